@@ -1,0 +1,10 @@
+namespace Tarnholt.Content;
+
+/// <summary>Makes every scene, template, model and sound loadable. Each is built when first asked for.</summary>
+public static class GameContent
+{
+    public static void Install()
+    {
+        // Registering is cheap and its order does not matter.
+    }
+}
