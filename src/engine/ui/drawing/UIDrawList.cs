@@ -1,0 +1,38 @@
+using System.Runtime.InteropServices;
+
+namespace Quorvane.Engine.UI;
+
+/// <summary>The quads of one canvas, as a range of <see cref="UIDrawList.Quads"/> in drawing order.</summary>
+/// <param name="Layer">The layer of the canvas's object, for a camera's mask.</param>
+/// <param name="Position">Where the canvas is, for sorting world canvases by distance.</param>
+/// <param name="OnTop">A world canvas that nothing in the world may hide: draw it without a depth test.</param>
+public readonly record struct UIBatch(int Start, int Count, int SortingOrder, int Layer, Vector3 Position, bool OnTop);
+
+/// <summary>Everything the interface shows in one frame. A host keeps one and rebuilds it when it draws.</summary>
+public sealed partial class UIDrawList
+{
+    private readonly List<UIQuad> _quads = [];
+    private readonly List<UIBatch> _world = [];
+    private readonly List<UIBatch> _screen = [];
+
+    public ReadOnlySpan<UIQuad> Quads => CollectionsMarshal.AsSpan(_quads);
+
+    /// <summary>The world canvases, by rising sorting order.</summary>
+    public ReadOnlySpan<UIBatch> World => CollectionsMarshal.AsSpan(_world);
+
+    /// <summary>The screen canvases, back to front.</summary>
+    public ReadOnlySpan<UIBatch> Screen => CollectionsMarshal.AsSpan(_screen);
+
+    public ReadOnlySpan<UIQuad> QuadsOf(in UIBatch batch) => Quads.Slice(batch.Start, batch.Count);
+
+    /// <summary>Replaces the contents with what the canvases show now.</summary>
+    public void Build()
+    {
+        _quads.Clear();
+        _world.Clear();
+        _screen.Clear();
+        CollectCanvases();
+    }
+
+    partial void CollectCanvases();
+}
