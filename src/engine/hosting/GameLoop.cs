@@ -25,7 +25,8 @@ public static class GameLoop
         Log.DeliverQueued();
         Guard.Run(Scenes.LoadRequested);
 
-        // Pointer events
+        Input.BeginFrame();
+        UI.PointerRouter.Run();
 
         while (Clock.NextPhysicsStep())
         {
@@ -47,7 +48,7 @@ public static class GameLoop
 
         Component.RunLateFrame();
 
-        // Layout
+        Guard.Run(UI.Layout.Run);
 
         // Visibility
 
@@ -70,6 +71,8 @@ public static class GameLoop
     public static void Stop()
     {
         Scenes.Reset();
+        Input.Reset();
+        UI.PointerRouter.Reset();
         Resources.Reset();
         Log.Reset();
         _host = null;

@@ -32,7 +32,8 @@ internal sealed class Copier
         {
             if (component is Transform)
                 continue;
-            var twin = copy.Add(New<Component>(component.GetType()));
+            var twin = New<Component>(component.GetType());
+            copy.Attach(twin);
             _copies[component] = twin;
             _components.Add((component, twin));
         }

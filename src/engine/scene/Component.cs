@@ -79,6 +79,9 @@ public abstract partial class Component : EngineObject
 
     protected virtual void OnAppQuit() { }
 
+    /// <summary>Runs when builder code adds the component, on a dormant object too, but not for a copy.</summary>
+    internal virtual void OnAdded() { }
+
     internal override void DestroyNow()
     {
         if (IsDestroyed)

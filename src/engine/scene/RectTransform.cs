@@ -9,6 +9,7 @@ public sealed partial class RectTransform : Transform
     private Vector2 _sizeDelta = new(100);
     private Vector2 _anchoredPosition;
     private Rect _rect = new(-50, -50, 100, 100);
+    private bool _isScreenCanvas;
 
     internal RectTransform() { }
 
@@ -33,7 +34,7 @@ public sealed partial class RectTransform : Transform
     /// <summary>How much larger the rectangle is than the span of its anchors.</summary>
     public Vector2 SizeDelta
     {
-        get => _sizeDelta;
+        get => CoversScreen ? Platform.ScreenSize : _sizeDelta;
         set => Change(ref _sizeDelta, value);
     }
 
@@ -100,10 +101,15 @@ public sealed partial class RectTransform : Transform
         get => base.LocalPosition;
         set
         {
+            if (CoversScreen)
+                return;
             base.LocalPosition = value;
             AnchoredPosition = value.XY() - AnchorPoint;
         }
     }
+
+    // The outermost screen canvas is the screen, whatever its anchors say; they count again once it is nested.
+    private bool CoversScreen => _isScreenCanvas && Parent?.Object.GetInParent<UI.Canvas>() is null;
 
     private Rect ParentRect => Parent is RectTransform parent ? parent._rect : default;
 
@@ -117,6 +123,19 @@ public sealed partial class RectTransform : Transform
         AnchoredPosition = min + (max - min) * _pivot;
     }
 
+    public void SetSize(UI.Axis axis, float size)
+    {
+        var delta = _sizeDelta;
+        delta[(int)axis] = size - AnchorSpan[(int)axis];
+        SizeDelta = delta;
+    }
+
+    internal void SetScreenCanvas(bool isScreenCanvas)
+    {
+        _isScreenCanvas = isScreenCanvas;
+        Place();
+    }
+
     internal override Transform CopyPose() =>
         CopyPoseTo(
             new RectTransform
@@ -127,6 +146,7 @@ public sealed partial class RectTransform : Transform
                 _sizeDelta = _sizeDelta,
                 _anchoredPosition = _anchoredPosition,
                 _rect = _rect,
+                _isScreenCanvas = _isScreenCanvas,
             }
         );
 
@@ -142,9 +162,11 @@ public sealed partial class RectTransform : Transform
 
     private void Place()
     {
-        base.LocalPosition = new Vector3(AnchorPoint + _anchoredPosition, base.LocalPosition.Z);
-        var size = AnchorSpan + _sizeDelta;
-        var rect = new Rect(-size * _pivot, size);
+        var (position, size, pivot) = CoversScreen
+            ? (Platform.ScreenSize / 2, Platform.ScreenSize, new Vector2(0.5f))
+            : (AnchorPoint + _anchoredPosition, AnchorSpan + _sizeDelta, _pivot);
+        base.LocalPosition = new Vector3(position, base.LocalPosition.Z);
+        var rect = new Rect(-size * pivot, size);
         if (rect == _rect)
             return;
         _rect = rect;

@@ -57,8 +57,8 @@ public sealed partial class SceneObject : EngineObject
     public T Add<T>(T component)
         where T : Component
     {
-        component.Object = this;
-        _components.Add(component);
+        Attach(component);
+        component.OnAdded();
         component.CreateIfActive();
         component.SyncRunning();
         return component;
@@ -146,6 +146,12 @@ public sealed partial class SceneObject : EngineObject
             if (includeInactive || child.ActiveSelf)
                 child.Collect(found, includeInactive);
         }
+    }
+
+    internal void Attach(Component component)
+    {
+        component.Object = this;
+        _components.Add(component);
     }
 
     internal void Remove(Component component) => _components.Remove(component);

@@ -9,11 +9,14 @@ namespace Quorvane.Engine.UI;
 public readonly record struct UIBatch(int Start, int Count, int SortingOrder, int Layer, Vector3 Position, bool OnTop);
 
 /// <summary>Everything the interface shows in one frame. A host keeps one and rebuilds it when it draws.</summary>
-public sealed partial class UIDrawList
+public sealed class UIDrawList
 {
     private readonly List<UIQuad> _quads = [];
     private readonly List<UIBatch> _world = [];
     private readonly List<UIBatch> _screen = [];
+    private readonly QuadPainter _painter;
+
+    public UIDrawList() => _painter = new QuadPainter(_quads);
 
     public ReadOnlySpan<UIQuad> Quads => CollectionsMarshal.AsSpan(_quads);
 
@@ -31,8 +34,16 @@ public sealed partial class UIDrawList
         _quads.Clear();
         _world.Clear();
         _screen.Clear();
-        CollectCanvases();
+        foreach (var canvas in Canvas.Sorted())
+        {
+            int start = _quads.Count;
+            _painter.Paint(canvas);
+            if (_quads.Count == start)
+                continue;
+            var root = canvas.Root;
+            var batches = root.Space == CanvasSpace.Screen ? _screen : _world;
+            int count = _quads.Count - start;
+            batches.Add(new(start, count, canvas.SortingOrder, root.Object.Layer, root.Transform.Position, root.OnTop));
+        }
     }
-
-    partial void CollectCanvases();
 }

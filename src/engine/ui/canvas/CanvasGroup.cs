@@ -1,0 +1,37 @@
+namespace Quorvane.Engine.UI;
+
+/// <summary>Fades a whole tree, lets the pointer through it or locks its controls; each independently of the others.</summary>
+public sealed class CanvasGroup : Component
+{
+    public float Alpha
+    {
+        get;
+        set => field = Fraction.Of(value);
+    } = 1f;
+
+    public bool Interactable { get; set; } = true;
+    public bool BlocksRaycasts { get; set; } = true;
+    public bool IgnoreParentGroups { get; set; }
+
+    /// <summary>What the groups on an object and above it amount to.</summary>
+    public static GroupState StateOf(SceneObject? target) =>
+        target is null ? GroupState.Open : StateOf(target.Parent).Under(target.Get<CanvasGroup>());
+}
+
+/// <summary>The combined effect of nested canvas groups.</summary>
+public readonly record struct GroupState(float Alpha, bool Interactable, bool BlocksRaycasts)
+{
+    internal static GroupState Open => new(1f, true, true);
+
+    internal GroupState Under(CanvasGroup? group)
+    {
+        if (group is not { Enabled: true })
+            return this;
+        var outer = group.IgnoreParentGroups ? Open : this;
+        return new GroupState(
+            outer.Alpha * group.Alpha,
+            outer.Interactable && group.Interactable,
+            outer.BlocksRaycasts && group.BlocksRaycasts
+        );
+    }
+}
