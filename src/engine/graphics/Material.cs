@@ -32,6 +32,12 @@ public sealed class Material : Asset
 
     public bool IsDoubleSided { get; set; }
 
+    /// <summary>
+    /// Whether the mesh's own colours drain to grey as <see cref="BaseColor"/> sinks from white to mid grey, so that a
+    /// many-coloured ground can be greyed by that one colour.
+    /// </summary>
+    public bool GreysWithBase { get; set; }
+
     public Material Copy() => (Material)MemberwiseClone();
 
     public Color GetColor(string name) =>

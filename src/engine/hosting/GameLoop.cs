@@ -50,7 +50,7 @@ public static class GameLoop
 
         Guard.Run(UI.Layout.Run);
 
-        // Visibility
+        Renderer.NotifyVisibility();
 
         Host.Draw();
         Routine.RunEndOfFrame();

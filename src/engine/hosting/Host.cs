@@ -26,6 +26,9 @@ public abstract partial class Host
 
     public abstract DateTime UtcNow { get; }
 
+    /// <summary>Null for a host that draws nothing.</summary>
+    public IGraphicsDevice? Graphics { get; init; }
+
     public abstract void WriteLog(LogEntry entry);
 
     /// <summary>Shows a web address in the user's browser.</summary>
