@@ -42,7 +42,7 @@ public static class GameLoop
 
         // Agents
 
-        // Animation
+        Animated.StepAll();
 
         // Particles
 

@@ -31,7 +31,7 @@ internal static class DelayedCalls
         }
     }
 
-    private static MethodInfo? FindMethod(Type? type, string name) =>
+    public static MethodInfo? FindMethod(Type? type, string name) =>
         type is null
             ? null
             : type.GetMethod(
