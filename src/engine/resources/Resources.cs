@@ -5,11 +5,19 @@ public static class Resources
 {
     private sealed class Entry(Type type, Func<EngineObject?> factory)
     {
-        private readonly Lazy<EngineObject?> _value = new(() => Template.Build(factory), LazyThreadSafetyMode.None);
+        private Lazy<EngineObject?> _value = new(() => Template.Build(factory), LazyThreadSafetyMode.None);
 
         public Type Type { get; } = type;
 
         public EngineObject? Value => _value.Value;
+
+        public Asset? LoadedAsset => _value.IsValueCreated ? _value.Value as Asset : null;
+
+        public void Keep(EngineObject value) => _value = new(value);
+
+        /// <summary>Lets go of the value. The next load makes it anew, unless the survivor is still in use somewhere.</summary>
+        public void Unload(WeakReference? survivor = null) =>
+            _value = new(() => survivor?.Target as EngineObject ?? Template.Build(factory), LazyThreadSafetyMode.None);
     }
 
     private static readonly Dictionary<string, List<Entry>> Entries = [];
@@ -37,8 +45,23 @@ public static class Resources
             return As<T>(entry.Value);
         if (AssetFiles.Read(path, typeof(T)) is not T asset)
             return null;
-        Register(path, () => asset);
+        Register(path, () => AssetFiles.Read(path, typeof(T)) as T);
+        Find(path, typeof(T))?.Keep(asset);
         return asset;
+    }
+
+    /// <summary>Lets go of an asset, so that the next load of its path runs its factory again.</summary>
+    public static void Unload(EngineObject asset) =>
+        Entries.Values.SelectMany(entries => entries).FirstOrDefault(entry => entry.LoadedAsset == asset)?.Unload();
+
+    /// <summary>Leaves every asset that nothing else refers to for the garbage collector.</summary>
+    public static void UnloadUnused()
+    {
+        foreach (var entry in Entries.Values.SelectMany(entries => entries))
+        {
+            if (entry.LoadedAsset is { } asset)
+                entry.Unload(new WeakReference(asset));
+        }
     }
 
     internal static void Reset() => Entries.Clear();
