@@ -1,5 +1,10 @@
+global using System.Diagnostics.CodeAnalysis;
+global using Quorvane.BuildTools;
+global using Quorvane.Core;
+global using Quorvane.Core.Audio;
 global using Quorvane.Statics;
 global using Quorvane.Util;
 global using Tarnholt;
 global using Tarnholt.Common;
 global using Tarnholt.ForBGM;
+global using StringExtensions = Quorvane.Util.StringExtensions;

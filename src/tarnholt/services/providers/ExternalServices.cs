@@ -10,4 +10,6 @@ public static class ExternalServices
     public static IEventLogService EventLog { get; set; } = new LocalEventLog();
     public static IAttributionService Attribution { get; set; } = new LocalAttribution();
     public static ILiveOpsService LiveOps { get; set; } = new LocalLiveOps();
+    public static ISocialService Social { get; set; } = new LocalSocial();
+    public static ICrashLogService CrashLog { get; set; } = new LocalCrashLog();
 }

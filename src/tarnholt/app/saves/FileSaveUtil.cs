@@ -1,0 +1,64 @@
+namespace Quorvane.Core;
+
+/// <summary>Keeps one text per key as a file in the data folder. Failures are logged, never thrown.</summary>
+public static class FileSaveUtil
+{
+    /// <returns>Whether the record was written. When it was not, the previous record is still there.</returns>
+    public static bool Save(string? fileName, string? data, bool useEncodeFileName, bool useEncodeData)
+    {
+        if (string.IsNullOrEmpty(fileName))
+        {
+            Log.Error("[Quorvane.Core.FileSaveUtil.Save] 파일명이 비어있습니다.");
+            return false;
+        }
+        if (string.IsNullOrEmpty(data))
+        {
+            Log.Warning("[Quorvane.Core.FileSaveUtil.Save] 저장할 정보가 비어있습니다.");
+            data = "";
+        }
+
+        try
+        {
+            var content = useEncodeData ? ExtensionMethod.EncodeToBase64(data) : data;
+            AtomicFile.WriteText(GetPath(fileName, useEncodeFileName), content);
+            return true;
+        }
+        catch (Exception e)
+        {
+            Log.Error($"[FileSaveUtil - Save] {e.Message}\n\n{e.StackTrace}");
+            return false;
+        }
+    }
+
+    /// <summary>The text saved under the key with the same two flags; empty when there is none or it is unreadable.</summary>
+    public static string Load(string? fileName, bool useEncodeFileName, bool useEncodeData)
+    {
+        if (string.IsNullOrEmpty(fileName))
+        {
+            Log.Error("[Quorvane.Core.FileSaveUtil.Load] 파일명이 비어있습니다.");
+            return "";
+        }
+
+        try
+        {
+            var path = GetPath(fileName, useEncodeFileName);
+            if (!File.Exists(path))
+                return "";
+            var content = File.ReadAllText(path);
+            return useEncodeData ? ExtensionMethod.DecodeFromBase64(content) : content;
+        }
+        catch (Exception e)
+        {
+            Log.Error($"[FileSaveUtil - Load] {e.Message}\n\n{e.StackTrace}");
+            return "";
+        }
+    }
+
+    private static string GetPath(string fileName, bool encode)
+    {
+        var name = encode ? ExtensionMethod.EncodeToBase64(fileName) : fileName;
+        if (name.AsSpan().ContainsAny('/', '\\'))
+            throw new ArgumentException($"The key '{fileName}' does not name a file directly in the data folder.");
+        return $"{Platform.DataFolder}/{name}";
+    }
+}

@@ -1,0 +1,7 @@
+namespace Quorvane.Statics;
+
+/// <summary>Receives each table's text from the loader.</summary>
+public interface IParser
+{
+    void ParseStatic(string? name, string? text);
+}
