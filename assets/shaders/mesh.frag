@@ -19,7 +19,7 @@ uniform sampler2D picture;
 void main() {
     // Two tones with a narrow edge, and a little of the true slope so that facets stay readable within each.
     float band = clamp(shade.w * 10.0 - 1.5, 0.0, 1.0);
-    vec3 color = mix(shade.rgb, lit.rgb, band * 0.62 + shade.w * 0.3 + 0.14);
+    vec3 color = mix(shade.rgb, lit.rgb, max(band * 0.32 + shade.w * 0.6 + 0.2, shade.w * 0.25));
     float alpha = max(lit.a, coverage.x);
 #ifdef TEXTURED
     vec4 texel = texture(picture, texturePoint);

@@ -24,8 +24,7 @@ internal sealed class FrameBuffer : IDisposable
         Texture = gl.CreatePicture(width, height);
         gl.FramebufferTexture2D(GLEnum.Framebuffer, GLEnum.ColorAttachment0, GLEnum.Texture2D, Texture, 0);
         gl.Disable(EnableCap.ScissorTest);
-        gl.ClearColor(0, 0, 0, 0);
-        gl.Clear(ClearBufferMask.ColorBufferBit);
+        gl.Clear(Color.Clear, depth: false);
     }
 
     public PixelRect Area { get; }

@@ -21,6 +21,15 @@ internal static unsafe class GLExtensions
         return texture;
     }
 
+    /// <summary>Keeps a texture smooth when it is shown much smaller than it is.</summary>
+    public static void AddMipmaps(this GL gl, uint texture)
+    {
+        gl.BindTexture(GLEnum.Texture2D, texture);
+        gl.GenerateMipmap(GLEnum.Texture2D);
+        gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureMinFilter, (int)GLEnum.LinearMipmapLinear);
+        gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureLodBias, -0.5f);
+    }
+
     public static void SetWrap(this GL gl, GLEnum wrap)
     {
         gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureWrapS, (int)wrap);
@@ -33,6 +42,14 @@ internal static unsafe class GLExtensions
         gl.EnableVertexAttribArray(location);
         gl.VertexAttribPointer(location, size, GLEnum.Float, false, (uint)stride, (void*)offset);
         gl.VertexAttribDivisor(location, divisor);
+    }
+
+    public static void Clear(this GL gl, Color? color, bool depth)
+    {
+        var fill = color.GetValueOrDefault().Premultiplied();
+        gl.ClearColor(fill.X, fill.Y, fill.Z, fill.W);
+        gl.DepthMask(true);
+        gl.Clear((color is null ? 0 : ClearBufferMask.ColorBufferBit) | (depth ? ClearBufferMask.DepthBufferBit : 0));
     }
 
     public static void Switch(this GL gl, EnableCap feature, bool isOn)
@@ -48,8 +65,6 @@ internal static unsafe class GLExtensions
 
     public static void Scissor(this GL gl, PixelRect area) =>
         gl.Scissor(area.X, area.Y, (uint)area.Width, (uint)area.Height);
-
-    public static Vector4 Rgba(this Color color) => new(color.R, color.G, color.B, color.A);
 
     public static Vector3 Rgb(this Color color) => new(color.R, color.G, color.B);
 

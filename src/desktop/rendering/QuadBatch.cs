@@ -66,6 +66,9 @@ internal sealed unsafe class QuadBatch
 
     public void Flush()
     {
+        // Texture 0 stands for a picture with nothing in it.
+        if (_texture == 0)
+            _count = 0;
         if (_count == 0)
             return;
         _shader.Use();

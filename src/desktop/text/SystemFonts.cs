@@ -1,4 +1,3 @@
-using Quorvane.Engine.UI;
 using SkiaSharp;
 
 namespace Tarnholt.Desktop;

@@ -5,7 +5,7 @@ using static SDL.SDL3;
 namespace Tarnholt.Desktop;
 
 /// <summary>Empties the window's event queue into the engine's input, and notes closing and minimising.</summary>
-internal sealed unsafe class WindowEvents(Window window, Vector2 screenSize)
+internal sealed unsafe class WindowEvents(Window window)
 {
     private const int Mouse = 0;
 
@@ -106,8 +106,10 @@ internal sealed unsafe class WindowEvents(Window window, Vector2 screenSize)
     private Vector2 FromPixels(Vector2 fromTopLeft)
     {
         var whole = window.Pixels;
-        var area = PixelRect.Letterbox(whole.Width, whole.Height, screenSize);
-        return new Vector2(fromTopLeft.X - area.X, whole.Height - fromTopLeft.Y - area.Y) / area.Size * screenSize;
+        var area = PixelRect.Letterbox(whole.Width, whole.Height, Platform.ScreenSize);
+        return new Vector2(fromTopLeft.X - area.X, whole.Height - fromTopLeft.Y - area.Y)
+            / area.Size
+            * Platform.ScreenSize;
     }
 
     private static Key? KeyOf(SDL_Keycode code) =>

@@ -23,6 +23,12 @@ public readonly struct CameraView
 
     public float DepthOf(Vector3 point) => Vector3.Dot(point - Position, Forward);
 
+    /// <summary>The share of the picture's height that one world unit covers at a point.</summary>
+    public float ScaleAt(Vector3 point) =>
+        Vector3.TransformNormal(Up, ViewProjection).Y
+        / 2
+        / MathF.Max(0.01f, Vector4.Transform(point, ViewProjection).W);
+
     /// <summary>False only when the box lies wholly beyond one of the six sides of the view.</summary>
     public bool Sees(in Bounds bounds)
     {

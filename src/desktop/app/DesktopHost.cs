@@ -1,0 +1,94 @@
+using System.Diagnostics;
+using SDL;
+
+namespace Tarnholt.Desktop;
+
+/// <summary>Runs the engine in a window, on the real clock, with sound.</summary>
+public sealed class DesktopHost : Host
+{
+    private readonly Stopwatch _watch = Stopwatch.StartNew();
+    private readonly Display _display;
+    private LogFile? _log;
+    private volatile bool _isSignalled;
+
+    private DesktopHost(Display display) => _display = display;
+
+    public override double RealTime => _watch.Elapsed.TotalSeconds;
+
+    public override DateTime Now => DateTime.Now;
+
+    public override DateTime UtcNow => DateTime.UtcNow;
+
+    private bool ShouldQuit => _isSignalled || _display.IsClosed || Platform.IsQuitRequested;
+
+    /// <summary>Opens the window, lets <paramref name="load"/> set the first scene up, and plays until asked to quit.</summary>
+    public static void Play(Options options, Action load)
+    {
+        using var folder = new DataFolder(options.DataFolder);
+        var fonts = new SystemFonts();
+        Glyphs.Metrics = fonts;
+        using var display = new Display(fonts);
+        var host = new DesktopHost(display)
+        {
+            DataFolder = folder.Path,
+            IsDevelopment = options.Development,
+            Seed = Random.Shared.Next(),
+            Graphics = display.Graphics,
+        };
+        using var signals = new QuitSignals(() => host._isSignalled = true);
+        GameLoop.Start(host);
+
+        using var sound = SoundDevice.TryOpen();
+        AudioSource.Output = sound?.Mixer;
+        if (sound is null)
+            Console.Error.WriteLine("Warning: no audio device was found, so Tarnholt runs without sound.");
+
+        load();
+        host.RunFrames(sound);
+        GameLoop.Quit();
+    }
+
+    public override void Draw() => _display.Draw();
+
+    public override void WriteLog(LogEntry entry)
+    {
+        (_log ??= new LogFile(DataFolder)).Write(Now, entry);
+        if (IsDevelopment)
+            Console.Error.WriteLine($"{entry.Type}: {entry.Message}\n{entry.StackTrace}".TrimEnd());
+    }
+
+    public override void OpenAddress(string address)
+    {
+        // The system would open a file or start a program just as readily.
+        var isWeb = Uri.TryCreate(address, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https";
+        if (!isWeb || !SDL3.SDL_OpenURL(address))
+            Log.Warning($"Cannot open the address \"{address}\".");
+    }
+
+    private void RunFrames(SoundDevice? sound)
+    {
+        var pacer = new FramePacer();
+        sound?.SetPlaying(true);
+        while (!ShouldQuit)
+        {
+            var seconds = pacer.Next(Platform.TargetFrameRate);
+            _display.PumpEvents();
+            if (!_display.IsMinimised)
+            {
+                GameLoop.Step(seconds);
+                continue;
+            }
+
+            sound?.SetPlaying(false);
+            GameLoop.Pause(true);
+            // The wait is cut into pieces only so that a signal is noticed.
+            while (_display.IsMinimised && !ShouldQuit)
+                _display.PumpEvents(waitMilliseconds: 250);
+            if (ShouldQuit)
+                return;
+            GameLoop.Pause(false);
+            sound?.SetPlaying(true);
+            pacer.Reset();
+        }
+    }
+}

@@ -1,0 +1,2 @@
+global using Tarnholt.Content;
+global using Tarnholt.Desktop;

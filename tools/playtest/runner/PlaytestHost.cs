@@ -1,0 +1,35 @@
+namespace Tarnholt.Playtest;
+
+/// <summary>The manual clock of a scenario, which counts and prints errors and can show its frames in a window.</summary>
+public sealed class PlaytestHost(PlaytestOptions options, Report report, Display? display) : HeadlessHost
+{
+    private readonly FramePacer _pacer = new();
+    private readonly HashSet<string> _printed = [];
+
+    /// <summary>Picks the errors that a scenario provokes on purpose; they do not count against it.</summary>
+    public Predicate<LogEntry>? IsExpected { get; set; }
+
+    /// <summary>Whether frames in a window keep to real time; a benchmark turns this off.</summary>
+    public bool IsPaced { get; set; } = true;
+
+    public override void WriteLog(LogEntry entry)
+    {
+        var isError = entry.Type >= LogType.Error && IsExpected?.Invoke(entry) != true;
+        if (isError)
+            report.Errors++;
+        if (options.PrintsLog || (isError && _printed.Add(entry.Message + entry.StackTrace)))
+            Console.Error.WriteLine($"[{RealTime:0.00} s] {entry.Type}: {entry.Message}\n{entry.StackTrace}".TrimEnd());
+    }
+
+    public override void Draw()
+    {
+        if (!options.Window || display is null)
+            return;
+        display.Draw();
+        if (IsPaced)
+            _pacer.Next(Platform.TargetFrameRate);
+        display.PumpEvents();
+        if (display.IsClosed)
+            throw new ScenarioFailure("The window was closed.");
+    }
+}

@@ -1,0 +1,11 @@
+namespace Tarnholt.Playtest;
+
+/// <summary>One thing that ./playtest can do. It passes when it returns and no error was logged.</summary>
+public abstract class Scenario
+{
+    /// <summary>One line for --help.</summary>
+    public abstract string Summary { get; }
+
+    /// <summary>Runs with the engine started and the content installed, but no scene loaded; once for each launch.</summary>
+    public abstract void Play(Tester tester);
+}
