@@ -6,5 +6,6 @@ public static class GameContent
     public static void Install()
     {
         // Registering is cheap and its order does not matter.
+        Boot.Register();
     }
 }
