@@ -13,10 +13,10 @@ internal sealed class LocalInlineAds(LocalMediation mediation, string templatePa
 
     public void Create(string adUnitId, EAdPosition position)
     {
-        if (!mediation.Serves(adUnitId) || _view.IsLive())
+        if (!mediation.Serves(adUnitId))
             return;
 
-        _view = AdScreens.Open<InlineAdView>(templatePath);
+        _view ??= AdScreens.Open<InlineAdView>(templatePath);
         _view?.Dock(position);
         Refresh();
         Load(adUnitId);
