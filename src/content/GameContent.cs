@@ -7,5 +7,6 @@ public static class GameContent
     {
         // Registering is cheap and its order does not matter.
         Boot.Register();
+        ServiceContent.Register();
     }
 }
