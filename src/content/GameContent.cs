@@ -8,5 +8,7 @@ public static class GameContent
         // Registering is cheap and its order does not matter.
         Boot.Register();
         ServiceContent.Register();
+        Pictures.Register();
+        Sounds.Register();
     }
 }

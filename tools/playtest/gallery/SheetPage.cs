@@ -63,6 +63,16 @@ public sealed class SheetPage(Tester tester, string name)
     /// <summary>Takes a picture now, as SHEET-SUFFIX.png. A sheet that takes none gets one at its end.</summary>
     public void Shot(string suffix) => Take($"{name}-{suffix}");
 
+    /// <summary>Saves a file beside the pictures, in a folder named after the sheet.</summary>
+    public void Attach(string file, byte[] content)
+    {
+        if (tester.Options.Shots is { } folder)
+            File.WriteAllBytes(
+                Path.Combine(Directory.CreateDirectory(Path.Combine(folder, name)).FullName, file),
+                content
+            );
+    }
+
     /// <summary>Empties the grid, to fill it anew after a <see cref="Shot"/>.</summary>
     public void ClearCells()
     {
