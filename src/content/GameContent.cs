@@ -7,6 +7,7 @@ public static class GameContent
     {
         // Registering is cheap and its order does not matter.
         Boot.Register();
+        Portraits.Register();
         ServiceContent.Register();
         Pictures.Register();
         Sounds.Register();

@@ -1,0 +1,9 @@
+namespace Tarnholt.Content;
+
+/// <summary>The three grades of egg that nests lay.</summary>
+public enum EggShell
+{
+    Bronze,
+    Silver,
+    Gold,
+}
