@@ -3,3 +3,7 @@ global using Quorvane.BuildTools;
 global using Quorvane.Core;
 global using Quorvane.Statics;
 global using Tarnholt.Common;
+global using Quorvane.Ads;
+global using Quorvane.Core.AnalyticsV2;
+global using Quorvane.LaunchOps.Ads;
+global using Quorvane.LaunchOps.Analytics;

@@ -5,21 +5,25 @@ internal static class ServiceContent
 {
     public static void Register()
     {
-        Resources.Register(
-            ServiceSettings.RESOURCE_PATH,
-            () =>
-                new ServiceSettings
-                {
-                    StoreAddress = "https://store.example/apps/",
-                    ConsentTestDeviceId = "TEST-DEVICE",
-                    AttributionRevenueSource = "local_mediation_sdk",
-                    RequiresConsentForm = false,
-                }
-        );
+        Resources.Register(ServiceSettings.RESOURCE_PATH, () => new ServiceSettings
+        {
+            StoreAddress = "https://store.example/apps/",
+            ConsentTestDeviceId = "TEST-DEVICE",
+            AttributionRevenueSource = "local_mediation_sdk",
+            RequiresConsentForm = false,
+        });
         Resources.Register("Quorvane/" + AnalyticsSender.ASSET_FILE_NAME, () => new AnalyticsV2Settings());
         Resources.Register(AttributionEventSettings.RESOURCE_PATH, AttributionTokens);
         Resources.Register(AttributionEvents.RESOURCE_PATH, () => new AttributionEvents());
         Resources.Register(BidderSetting.RESOURCE_PATH, () => new BidderSetting());
+
+        Resources.Register(AdScreens.RewardedVideo, PlaceholderAds.RewardedVideo);
+        Resources.Register(AdScreens.Interstitial, PlaceholderAds.Interstitial);
+        Resources.Register(AdScreens.Banner, PlaceholderAds.Banner);
+        Resources.Register(AdScreens.MediumRectangle, PlaceholderAds.MediumRectangle);
+        Resources.Register(AdScreens.TestScreen, ServicePanels.MediationTestScreen);
+        Resources.Register(AdScreens.ConsentForm, ServicePanels.ConsentForm);
+        Resources.Register(AdTestUI.RESOURCE_PATH, ServicePanels.AdTestPanel);
     }
 
     private static AttributionEventSettings AttributionTokens() =>
@@ -35,10 +39,6 @@ internal static class ServiceContent
             ],
         };
 
-    private static IEnumerable<SpecificValueEventInfo> Tokens(
-        string prefix,
-        ESpecificValueStyle style,
-        ESpecificActionStyle action,
-        params int[] values
-    ) => values.Select(value => new SpecificValueEventInfo(style, action, value, $"{prefix}{value:D3}"));
+    private static IEnumerable<SpecificValueEventInfo> Tokens(string prefix, ESpecificValueStyle style, ESpecificActionStyle action, params int[] values) =>
+        values.Select(value => new SpecificValueEventInfo(style, action, value, $"{prefix}{value:D3}"));
 }

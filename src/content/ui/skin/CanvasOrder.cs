@@ -1,6 +1,6 @@
 namespace Tarnholt.Content;
 
-/// <summary>The sorting orders of the game's canvases, back to front. Toasts lie above them all, at 20.</summary>
+/// <summary>The sorting orders of the game's canvases, back to front. Toasts lie at 20.</summary>
 internal static class CanvasOrder
 {
     public const int FloatingText = 0;
@@ -13,4 +13,10 @@ internal static class CanvasOrder
     public const int Tutorial = 14;
     public const int Curtain = 16;
     public const int Loading = 18;
+
+    // The screens of the outside services cover even the toasts.
+    public const int AdTestPanel = 30;
+    public const int InlineAd = 32;
+    public const int ServiceNotice = 34;
+    public const int ServiceScreen = 36;
 }
