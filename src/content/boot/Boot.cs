@@ -7,10 +7,18 @@ namespace Tarnholt.Content;
 /// <summary>What the app needs before the game scene: the boot scene and the settings of this build.</summary>
 internal static class Boot
 {
+    private const string UpdateNoticePath = "Quorvane/UpdateNotifyPopup";
+
     public static void Register()
     {
+        Scenes.Register(0, BootScene.Build);
         Resources.Register(BuildSetting.SettingsPath, ThisBuild);
         Resources.Register(LiveOpsABTestHelper.TemplatePath, () => new SceneObject(LiveOpsABTestHelper.TemplatePath));
+        Resources.Register(
+            UpdateNotifySettings.SettingsPath,
+            () => new UpdateNotifySettings { _viewPrefabPath = UpdateNoticePath }
+        );
+        Resources.Register(UpdateNoticePath, UpdateNotice);
     }
 
     // The keys and unit ids address the local stand-ins. No server or chat address ships.
@@ -27,4 +35,17 @@ internal static class Boot
             _mrec_ios = "local-mrec",
             _appopen_ads_ios = "local-app-open",
         };
+
+    private static UpdateNotifyPopupView UpdateNotice()
+    {
+        var canvas = Skin.ScreenCanvas("UpdateNotifyPopup", CanvasOrder.Loading);
+        var popup = canvas.AddPopup("New Version", 860, 720, SkinColor.Blue);
+        popup.Body.AddIcon("Icons/Gift", 220).At(Alignment.TopCenter, y: 10);
+        popup
+            .Body.AddLabel("There is more of the island to explore.\nUpdate the game to see it!", TextStyle.Body)
+            .Sized(760, 130)
+            .At(0, -40);
+        var update = popup.Body.AddButton("Update").Sized(380, 130).At(Alignment.BottomCenter);
+        return canvas.Add(new UpdateNotifyPopupView { _update = update, _notNow = popup.Close });
+    }
 }

@@ -27,7 +27,7 @@ public abstract partial class Host
     public abstract DateTime UtcNow { get; }
 
     /// <summary>Null for a host that draws nothing.</summary>
-    public IGraphicsDevice? Graphics { get; init; }
+    public IGraphicsDevice? Graphics { get; set; }
 
     public abstract void WriteLog(LogEntry entry);
 

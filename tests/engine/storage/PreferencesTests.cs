@@ -1,0 +1,32 @@
+namespace Quorvane.Engine.Tests;
+
+public class PreferencesTests : EngineTest
+{
+    [Fact]
+    public void Changes_are_there_after_a_restart_without_any_save_call()
+    {
+        Preferences.SetInt("count", -2);
+        Preferences.SetString("name", "龙");
+        Preferences.SetFloat("gone", 0.5f);
+        Preferences.DeleteKey("gone");
+
+        var folder = Host.DataFolder;
+        FreshGame.Run(() =>
+        {
+            GameLoop.Start(new HeadlessHost { DataFolder = folder });
+            Assert.Equal(
+                (-2, "龙", 7f),
+                (Preferences.GetInt("count"), Preferences.GetString("name"), Preferences.GetFloat("gone", 7))
+            );
+        });
+    }
+
+    [Fact]
+    public void A_damaged_file_gives_the_defaults_after_one_error()
+    {
+        File.WriteAllText(Path.Combine(Host.DataFolder, Preferences.FileName), "{\"a\":\"1");
+
+        Assert.Equal((5, false), (Preferences.GetInt("a", 5), Preferences.HasKey("a")));
+        Assert.Single(TakeErrors());
+    }
+}
