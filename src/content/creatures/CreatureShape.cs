@@ -43,7 +43,9 @@ internal sealed class CreatureShape
             }
         );
         var girth = _figure.Spine(Figure.Hips).Width + 0.26f;
-        rig.Object.Add(new BlobShadow { Radius = girth, Stretch = MathF.Max(1, bounds.Size.Z * 0.4f / girth) });
+        new SceneObject("Shadow", rig.Object).Add(
+            new BlobShadow { Radius = girth, Stretch = MathF.Max(1, bounds.Size.Z * 0.4f / girth) }
+        );
         return new CreatureModel
         {
             Object = root,

@@ -59,14 +59,14 @@ public sealed record EggModel(SceneObject Object, SceneObject Plain, SceneObject
 
     private static void Shell(MeshBuilder mesh, Color shell, Color spots, int fromRow, int toRow)
     {
-        // The row along which it cracks is a zigzag, and so are the edges of the painted band.
+        // The row along which it cracks is a zigzag, and so are the edges of the painted band and cap.
         Vector3 Point(int row, int side)
         {
             var (radius, y) = Profile[row];
             var (sin, cos) = MathF.SinCos(MathF.Tau * side / Sides);
             return new Vector3(
                 sin * radius,
-                y + (row is CrackRow or CrackRow - 1 ? side % 2 * 0.09f - 0.045f : 0),
+                y + (row is >= CrackRow - 1 and <= CrackRow + 2 ? (side % 2 - 0.5f) * radius * 0.27f : 0),
                 cos * radius
             );
         }
@@ -75,7 +75,7 @@ public sealed record EggModel(SceneObject Object, SceneObject Plain, SceneObject
 
         for (var row = fromRow; row < toRow; row++)
         {
-            var color = row == CrackRow - 1 ? spots : shell;
+            var color = row is CrackRow - 1 or > CrackRow + 1 ? spots : shell;
             for (var side = 0; side < Sides; side++)
             {
                 var (first, across) = (Corner(row, side, color), Corner(row + 1, side + 1, color));
@@ -84,11 +84,6 @@ public sealed record EggModel(SceneObject Object, SceneObject Plain, SceneObject
             }
         }
 
-        if (toRow > CrackRow)
-            mesh.Around(
-                5,
-                _ => mesh.Loft(spots, 6, new Rib(0, 0.65f, 0.22f, 0.065f), new Rib(0, 0.665f, 0.25f, 0.05f))
-            );
         if (fromRow != CrackRow && toRow != CrackRow)
             return;
         var hollow = Vec.Up * (fromRow == CrackRow ? 0.7f : 0.2f);
@@ -107,11 +102,7 @@ public sealed record EggModel(SceneObject Object, SceneObject Plain, SceneObject
         mesh.Oval(hide, new(0, 0.56f, 0), new(0.21f, 0.19f, 0.2f));
         mesh.Oval("#C9F5A0", new(0, 0.5f, -0.16f), new(0.14f, 0.1f, 0.15f));
         mesh.Horn("#FF8F33", 0.06f, new(0, 0.7f, 0), new(0, 0.86f, 0.07f));
-        mesh.BothSides(() =>
-        {
-            mesh.Bead(Color.White, new(0.11f, 0.64f, -0.11f), 0.085f, 8, 4);
-            mesh.Bead(Pigment.Ink, new(0.12f, 0.655f, -0.155f), 0.055f, 6, 4);
-        });
+        mesh.BothSides(() => Beast.Eye(mesh, new(0.105f, 0.63f, -0.11f), 0.085f, yaw: 160));
     }
 
     private static AnimationClip Wobble() =>
@@ -147,7 +138,8 @@ public sealed record EggModel(SceneObject Object, SceneObject Plain, SceneObject
                 (1.4f, new Vector3(0.7f, 0.6f, 0), Easing.In)
             )
             .Roll("Hatching/Lid", (0.75f, 0), (1.4f, -110, Easing.Linear))
-            .Scale("Hatching/Lid", (1.15f, 1), (1.4f, 0.01f))
+            .Scale("Hatching/Lid", (1.15f, 1), (1.4f, 0.1f))
+            .Active("Hatching/Lid", (0, true), (1.4f, false))
             .Scale("Hatching/Hatchling", (0.75f, 0.6f), (1, 1.2f, Easing.Overshoot))
             .Rotation(
                 "Hatching/Hatchling",

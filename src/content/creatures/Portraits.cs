@@ -5,6 +5,9 @@ public static class Portraits
 {
     private const int Pixels = 384;
 
+    // A portrait stands for the whole screen, so its line must be wider to match the icons.
+    private const float LineWidth = 9;
+
     public static void Register()
     {
         foreach (var id in CreatureKit.AllyIds)
@@ -22,6 +25,12 @@ public static class Portraits
     private static void Add(string name, Func<SceneObject> model, bool facesBack = false) =>
         Resources.Register(
             $"Portrait/{name}",
-            () => new Snapshot(name, Pixels, Pixels, model) { Yaw = facesBack ? -36 : 144 }.ToSprite()
+            () => new Snapshot(name, Pixels, Pixels, () => Outlined(model())) { Yaw = facesBack ? -36 : 144 }.ToSprite()
         );
+
+    private static SceneObject Outlined(SceneObject model)
+    {
+        model.GetOrAdd<Outline>().Width = LineWidth;
+        return model;
+    }
 }

@@ -45,15 +45,30 @@ internal static class Beast
     /// <summary>A pair of eyes with pupils and highlights, given by the right one.</summary>
     public static void Eyes(Figure f, Vector3 center, float radius)
     {
-        var mesh = f.On(Joint.Eyes);
         f.EyeLevel = center with { X = 0 };
-        var pupil = center + new Vector3(0.33f, 0.13f, 0.3f) * radius;
-        mesh.BothSides(() =>
-        {
-            mesh.Bead(Color.White, center, radius, 8, 4);
-            mesh.Bead(Pigment.Ink, pupil, radius * 0.68f, 7, 4);
-            mesh.Bead(Color.White, pupil + new Vector3(0.3f, 0.36f, 0.34f) * radius, radius * 0.22f, 4, 2);
-        });
+        f.On(Joint.Eyes).BothSides(() => Eye(f.Mesh, center, radius, yaw: 52));
+    }
+
+    /// <summary>One eye, turned some degrees from straight ahead.</summary>
+    public static void Eye(MeshBuilder mesh, Vector3 center, float radius, float yaw)
+    {
+        using var _ = mesh.At(center, new(-16, yaw, 0), new Vector3(radius));
+        mesh.Loft(
+            Paint.Rows(Color.White, Color.White, Pigment.Ink),
+            10,
+            new Rib(0, 0, -0.9f, 0),
+            new Rib(0, 0, 0.15f, 1.02f),
+            new Rib(0, 0, 0.72f, 0.7f),
+            new Rib(0, 0, 0.98f, 0)
+        );
+        mesh.Face(
+            Color.White,
+            [
+                .. Enumerable
+                    .Range(0, 6)
+                    .Select(i => Rot.Euler(0, 0, i * 60).Rotate(Vec.Up * 0.19f) + new Vector3(-0.12f, 0.26f, 0.96f)),
+            ]
+        );
     }
 
     private static void Trunk(Figure f)
@@ -105,17 +120,26 @@ internal static class Beast
             .Loft(
                 new Paint(
                     (row, side) =>
-                        side is 0 or 5 ? Pigment.Gums
+                        side is 0 or 7 ? Pigment.Gums
                         : row == 2 && skull.Beak is { } beak ? beak
                         : f.Coat.Belly
                 ),
-                6,
-                Slice(0, -0.5f, 0.75f, 0.36f),
-                Slice(0.42f, -0.56f, (wide + 0.9f) / 2, 0.33f),
-                Slice(0.82f, -0.55f, wide * 0.82f, 0.23f),
-                Slice(0.96f, -0.5f, wide * 0.35f, 0.1f)
+                8,
+                Slice(0, -0.48f, 0.75f, 0.38f),
+                Slice(0.42f, -0.48f, (wide + 0.85f) / 2, 0.36f),
+                Slice(0.82f, -0.44f, wide * 0.8f, 0.26f),
+                Slice(0.95f, -0.4f, wide * 0.35f, 0.1f)
             );
-        Eyes(f, f.Head(0.68f, 0.58f, 0.2f), skull.Eye * skull.Height);
+        if (skull.Beak is { } hook && wide < 0.6f)
+            f.On(Joint.Head)
+                .Horn(
+                    hook,
+                    skull.Height * high * 0.6f,
+                    f.Head(0, snout, 0.9f),
+                    f.Head(0, snout - 0.1f, 1.08f),
+                    f.Head(0, snout - 0.6f, 1.16f)
+                );
+        Eyes(f, f.Head(0.66f, 0.55f, 0.2f), skull.Eye * skull.Height);
     }
 
     private static void Face(Figure f, float snout)
@@ -146,7 +170,7 @@ internal static class Beast
             var (x, z) in (ReadOnlySpan<(float, float)>)
                 [((wide + 0.8f) * 0.45f, 0.55f), (wide * 0.82f, 0.72f), (wide * 0.6f, 0.89f)]
         )
-            mesh.Horn(Color.White, skull.Height * 0.16f, f.Head(x, -0.15f, z), f.Head(x * 1.08f, -0.72f, z));
+            mesh.Horn(Color.White, skull.Height * 0.125f, f.Head(x, -0.15f, z), f.Head(x * 1.1f, -0.62f, z));
     }
 
     private static void Foot(Figure f, Rib ankle)

@@ -65,6 +65,7 @@ internal sealed record BodyPlan(Motion Motion, Action<Figure> Sculpt, Rib[] Spin
 
     public static readonly BodyPlan LongNecked = FourLegged with
     {
+        Motion = new LongNeckedMotion(),
         Spine =
         [
             new(0, 0.62f, -1.5f, 0),

@@ -44,30 +44,29 @@ internal static class BodyTraits
     public static Trait Sail(float height, Color color, Color ribs) =>
         f =>
         {
-            var slices = new Rib[11];
-            for (var i = 0; i < slices.Length; i++)
+            var ribsOfSail = new Rib[13];
+            var foot = f.Hide(Figure.Hips).Point.Y - 0.22f;
+            for (var i = 0; i < ribsOfSail.Length; i++)
             {
-                var spot = f.Hide(2.2f + i * 0.33f);
-                var rise = height * MathF.Pow(MathF.Sin(MathF.PI * (i + 0.25f) / 10.5f), 0.7f) * (1 - i % 2 * 0.1f);
-                var foot = spot.Point with { Y = f.Hide(Figure.Hips).Point.Y - 0.1f };
-                slices[i] = new Rib(foot + Vec.Up * height * 0.2f, 0.075f, rise * 0.8f, f.Spine(2.2f + i * 0.33f).Bone);
+                var along = f.Spine(1.9f + i * 0.29f);
+                var half =
+                    (0.1f + height * 0.55f * MathF.Pow(MathF.Sin(MathF.PI * i / 12.2f), 0.7f)) * (1 - i % 2 * 0.08f);
+                ribsOfSail[i] = along with
+                {
+                    Center = along.Center with { Y = MathF.Min(foot, along.Center.Y) + half },
+                    Width = 0.07f,
+                    Height = half,
+                };
             }
             f.Mesh.Loft(
                 new Paint(
                     (row, side) =>
-                        side is 0 or 7 ? ribs
+                        side is 0 or 5 ? ribs
                         : row % 2 == 0 ? color
                         : Color.Lerp(color, ribs, 0.45f)
                 ),
-                8,
-                [
-                    .. slices.Select(slice =>
-                        slice with
-                        {
-                            Center = slice.Center with { Y = slice.Center.Y - (height * 0.8f - slice.Height) * 0.25f },
-                        }
-                    ),
-                ]
+                6,
+                ribsOfSail
             );
         };
 
@@ -242,8 +241,8 @@ internal static class BodyTraits
             {
                 var root = f.Hide(4.9f, 35).Point;
                 Vector3 At(float x, float y, float z) => root + new Vector3(x, y, z) * span;
-                var wrist = At(0.45f, 0.45f, 0.12f);
-                Vector3[] tips = [At(1, 0.5f, -0.25f), At(0.68f, 0.26f, -0.52f), At(0.3f, 0.08f, -0.55f), root];
+                var wrist = At(0.3f, 0.62f, 0.02f);
+                Vector3[] tips = [At(0.8f, 0.92f, -0.45f), At(0.62f, 0.42f, -0.68f), At(0.3f, 0.08f, -0.58f), root];
                 f.Mesh.Horn(bones, 0.055f, root, wrist, tips[0]);
                 for (var i = 1; i < tips.Length; i++)
                     f.Mesh.Blade(

@@ -35,7 +35,7 @@ internal static class Clothing
     public static Trait BallCap(Color color) =>
         OnHead(mesh =>
         {
-            Bowl(mesh, color, 0.35f, 1.16f);
+            Bowl(mesh, color, 0.35f, 1.22f);
             mesh.Oval(color.Shade(0.8f), new(0, 0.45f, 1), new(0.7f, 0.08f, 0.62f), 8, 2);
         });
 
@@ -66,7 +66,7 @@ internal static class Clothing
         {
             using (mesh.At(Vector3.Zero, new(-22, 0, 0)))
                 Bowl(mesh, color, -0.12f, 1.22f);
-            mesh.Oval(visor, new(0, 0.1f, 0.6f), new(0.88f, 0.36f, 0.55f), 8, 4);
+            mesh.Oval(visor, new(0, 0.08f, 0.62f), new(0.92f, 0.42f, 0.66f), 8, 4);
         });
 
     public static Trait GasMask(Color color) =>

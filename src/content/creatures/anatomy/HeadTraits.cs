@@ -81,7 +81,7 @@ internal static class HeadTraits
     public static Trait Dome(Color color) =>
         f =>
         {
-            var (mesh, center) = (f.On(Joint.Head), f.Head(0, 1.05f, -0.12f));
+            var (mesh, center) = (f.On(Joint.Head), f.Head(0, 0.85f, -0.14f));
             var radius = f.Skull.Width * 1.08f;
             mesh.Oval(color, center, new Vector3(1, 0.9f, 1.05f) * radius, 8, 5);
             for (var i = -3; i <= 3; i++)

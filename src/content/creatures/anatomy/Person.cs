@@ -43,7 +43,13 @@ internal static class Person
         var mesh = f.On(Joint.Head);
         mesh.Oval(skin, f.Ball(0, 0, 0), f.BallSize(1, 1, 1), 10, 6);
         mesh.Bead(skin.Shade(0.92f), f.Ball(0, -0.18f, 0.96f), 0.045f, 4, 2);
-        mesh.Oval(Pigment.Gums, f.Ball(0, -0.48f, 0.8f), new(0.07f, 0.035f, 0.035f), 6, 2);
+        mesh.Tube(
+            Pigment.Gums.Shade(0.7f),
+            4,
+            (f.Ball(-0.22f, -0.42f, 0.84f), 0.012f),
+            (f.Ball(0, -0.52f, 0.84f), 0.02f),
+            (f.Ball(0.22f, -0.42f, 0.84f), 0.012f)
+        );
         mesh.BothSides(() => mesh.Bead(skin, f.Ball(0.98f, -0.1f, 0), 0.07f, 4, 2));
 
         f.EyeLevel = f.Ball(0, 0.04f, 0.88f);
@@ -51,7 +57,7 @@ internal static class Person
         f.On(Joint.Eyes)
             .BothSides(() =>
             {
-                mesh.Oval(Pigment.Ink, f.Ball(0.36f, 0.04f, 0.86f), new(0.052f, 0.075f, 0.04f), 6, 3);
+                mesh.Oval(Pigment.Ink, f.Ball(0.36f, 0.04f, 0.86f), new(0.052f, 0.068f, 0.04f), 6, 5);
                 mesh.Bead(Color.White, f.Ball(0.39f, 0.13f, 0.95f), 0.022f, 4, 2);
             });
     }

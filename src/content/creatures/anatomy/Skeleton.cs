@@ -3,6 +3,8 @@ namespace Tarnholt.Content;
 /// <summary>How the joints hang together. At rest no bone is rotated, and the root lies at the origin.</summary>
 internal static class Skeleton
 {
+    public const string ShadowPath = "Armature/Rig/Shadow";
+
     public static readonly Joint[] Joints = Enum.GetValues<Joint>();
 
     public static Joint ParentOf(Joint joint) =>

@@ -13,7 +13,7 @@ internal sealed record Skull(float Length, float Width, float Height, float Snou
     public static readonly Skull Fisher = new(0.74f, 0.2f, 0.19f, 0.55f, 0.42f) { HasTeeth = true, Scowls = true };
     public static readonly Skull Grazer = new(0.38f, 0.2f, 0.19f, 0.78f, 0.56f);
     public static readonly Skull Duckbill = new(0.52f, 0.2f, 0.19f, 0.92f, 0.32f) { Beak = "#F6D98A" };
-    public static readonly Skull Parrot = new(0.52f, 0.29f, 0.26f, 0.5f, 0.56f) { Beak = "#6B5140", Eye = 0.36f };
+    public static readonly Skull Parrot = new(0.52f, 0.29f, 0.26f, 0.5f, 0.56f) { Beak = "#E8CF9C", Eye = 0.36f };
     public static readonly Skull Bird = new(0.38f, 0.17f, 0.17f, 0.42f, 0.34f) { Beak = "#F5B544", Eye = 0.52f };
     public static readonly Skull Reptile = new(0.5f, 0.25f, 0.17f, 0.66f, 0.5f) { Eye = 0.55f };
     public static readonly Skull Round = new(0.33f, 0.35f, 0.32f, 1, 1);

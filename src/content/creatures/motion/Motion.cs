@@ -141,12 +141,12 @@ internal class Motion
                 break;
             case ESkillAnimType.Charge_Attack:
                 Stride(s, t * 4, 1);
-                s.Move(0, 0, 1.4f * Pulse(t, 0.3f, 0.52f, 1) - 0.4f * Pulse(t, 0, 0.28f, 0.45f));
+                s.Travel += 1.4f * Pulse(t, 0.3f, 0.52f, 1) - 0.4f * Pulse(t, 0, 0.28f, 0.45f);
                 s.Turn(Joint.Head, 26 * Hold(t, 0, 0.2f, 0.6f, 0.9f));
                 break;
             case ESkillAnimType.Scratch:
                 var rear = Hold(t, 0, 0.25f, 0.7f, 1);
-                s.Move(0, 0, 0.35f * rear);
+                s.Travel += 0.35f * rear;
                 s.Turn(Joint.Body, -20 * rear, 12 * rear * Wave(t * 4));
                 s.Tail(10 * rear);
                 s.Limb(Joint.Arm, 1, rear * (-55 + 45 * Wave(t * 4)));
@@ -154,7 +154,8 @@ internal class Motion
                 break;
             case ESkillAnimType.Bite:
                 Attack(s, t, 0);
-                s.Move(0, 0.2f * Pulse(t, 0.25f, 0.4f, 0.55f), 0.4f * Pulse(t, 0.3f, 0.5f, 1));
+                s.Move(0, 0.2f * Pulse(t, 0.25f, 0.4f, 0.55f), 0);
+                s.Travel += 0.4f * Pulse(t, 0.3f, 0.5f, 1);
                 s.Turn(Joint.Head, 0, 22 * Wave(t * 6) * Pulse(t, 0.5f, 0.65f, 0.95f));
                 break;
             default:
@@ -191,7 +192,8 @@ internal class Motion
     protected (float Wind, float Blow) Lunge(Stance s, float t, float reach)
     {
         var (wind, blow) = (Pulse(t, 0, 0.3f, Impact - 0.03f), Pulse(t, 0.32f, Impact, 1));
-        s.Move(0, 0.08f * Pulse(t, 0.3f, 0.42f, 0.56f), reach * (blow - 0.35f * wind));
+        s.Move(0, 0.08f * Pulse(t, 0.3f, 0.42f, 0.56f), 0);
+        s.Travel += reach * (blow - 0.35f * wind);
         s.Squash += 0.06f * wind - 0.03f * blow;
         s.Turn(Joint.Body, Stoop * (0.7f * blow - 0.5f * wind));
         s.Turn(Joint.Neck, Stoop * 1.1f * blow - 16 * wind);

@@ -8,6 +8,9 @@ internal sealed class Stance
 
     public Vector3 Offset { get; private set; }
 
+    /// <summary>How far ahead of its place the creature, and with it its shadow, has gone.</summary>
+    public float Travel { get; set; }
+
     /// <summary>Above 0 the whole body is flatter and wider, below 0 taller and thinner.</summary>
     public float Squash { get; set; }
 
@@ -29,13 +32,14 @@ internal sealed class Stance
                 return stance;
             known = time;
             Array.Clear(stance._turns);
-            (stance.Offset, stance.Squash, stance.Lids) = (Vector3.Zero, 0, 0);
+            (stance.Offset, stance.Travel, stance.Squash, stance.Lids) = (Vector3.Zero, 0, 0, 0);
             move(stance, time / seconds);
             return stance;
         }
 
         var clip = new AnimationClip(name, seconds, loop)
-            .Position(Skeleton.PathOf(Joint.Root), time => At(time).Offset)
+            .Position(Skeleton.PathOf(Joint.Root), time => At(time).Offset + Vec.Forward * At(time).Travel)
+            .Position(Skeleton.ShadowPath, time => Vec.Forward * At(time).Travel)
             .Scale(Skeleton.PathOf(Joint.Root), time => Vector3.One + new Vector3(0.5f, -1, 0.5f) * At(time).Squash)
             .Scale(Skeleton.PathOf(Joint.Eyes), time => new Vector3(1, 1 - 0.85f * Scalar.Clamp01(At(time).Lids), 1));
         foreach (var joint in Skeleton.Joints.Where(joint => joint != Joint.Eyes))

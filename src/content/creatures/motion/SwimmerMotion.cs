@@ -5,7 +5,7 @@ namespace Tarnholt.Content;
 /// <summary>Bobbing and paddling just clear of the ground, and belly up at the end.</summary>
 internal sealed class SwimmerMotion : Motion
 {
-    protected override float Stoop => 6;
+    protected override float Stoop => 4;
 
     public override void Breathe(Stance s, float t)
     {

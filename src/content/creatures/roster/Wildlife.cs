@@ -39,7 +39,7 @@ internal static class Wildlife
         };
 
     public static Species Protoceratops =>
-        new(BodyPlan.FourLegged, 0.72f, new("#F0B24E", "#FFF0C8", "#C9722E"), Skull.Parrot, Frill(0.42f, 0, "#F2704B"))
+        new(BodyPlan.FourLegged, 0.72f, new("#D9A05F", "#FFF0C8", "#96582E"), Skull.Parrot, Frill(0.5f, 0, "#F2704B"))
         {
             Girth = 0.9f,
         };
@@ -63,7 +63,7 @@ internal static class Wildlife
         new(
             BodyPlan.FourLegged,
             1.25f,
-            new("#C9A24B", "#FFF2CC", "#7F6030"),
+            new("#8F6F9E", "#FFF2CC", "#5A4470"),
             Skull.Duckbill,
             Sail(0.5f, "#3FB8A8", "#1F7A78")
         )
@@ -135,7 +135,7 @@ internal static class Wildlife
             Skull.Grazer with
             {
                 Length = 0.5f,
-                Beak = "#6B5140",
+                Beak = "#E8CF9C",
             },
             ThumbClaws(0.24f),
             Ridge(0.1f, "#F7E6C4")
@@ -145,7 +145,7 @@ internal static class Wildlife
             Reach = new(0, 0.08f, 0.08f),
         };
 
-    public static Species Pachycephalosaurus => Domed(1.05f, new("#C9604F", "#FAE0C4", "#853A3F"), "#FFDFA0");
+    public static Species Pachycephalosaurus => Domed(1.05f, new("#4F8F9E", "#FAE8CC", "#2E5A70"), "#FFDFA0");
 
     public static Species Dilophosaurus =>
         new(
@@ -284,7 +284,7 @@ internal static class Wildlife
         };
 
     public static Species Sailed(float size, Coat coat, Color sail, Color ribs) =>
-        new(BodyPlan.TwoLegged, size, coat, Skull.Fisher, Sail(0.72f, sail, ribs))
+        new(BodyPlan.TwoLegged, size, coat, Skull.Fisher, Sail(0.66f, sail, ribs))
         {
             Girth = 1.05f,
             Reach = new(0, 0, 0.16f),
