@@ -44,6 +44,8 @@ public sealed class DesktopHost : Host
             Console.Error.WriteLine("Warning: no audio device was found, so Tarnholt runs without sound.");
 
         load();
+        if (Resources.Load<Sprite>("Icons/Raptor")?.Texture is SvgTexture icon)
+            display.SetIcon(icon);
         host.RunFrames(sound);
         GameLoop.Quit();
     }
@@ -68,6 +70,7 @@ public sealed class DesktopHost : Host
     private void RunFrames(SoundDevice? sound)
     {
         var pacer = new FramePacer();
+        var governor = new SmoothingGovernor();
         sound?.SetPlaying(true);
         while (!ShouldQuit)
         {
@@ -75,6 +78,7 @@ public sealed class DesktopHost : Host
             _display.PumpEvents();
             if (!_display.IsMinimised)
             {
+                _display.Graphics.SmoothEdges = governor.AllowsSmoothing(seconds * Platform.TargetFrameRate);
                 GameLoop.Step(seconds);
                 continue;
             }

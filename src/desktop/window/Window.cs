@@ -1,5 +1,6 @@
 using SDL;
 using Silk.NET.OpenGL;
+using SkiaSharp;
 using static SDL.SDL3;
 
 namespace Tarnholt.Desktop;
@@ -61,6 +62,19 @@ internal sealed unsafe class Window : IDisposable
     }
 
     public float PixelDensity => SDL_GetWindowPixelDensity(_handle);
+
+    public void SetIcon(SKBitmap icon)
+    {
+        var surface = SDL_CreateSurfaceFrom(
+            icon.Width,
+            icon.Height,
+            SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888,
+            icon.GetPixels(),
+            icon.RowBytes
+        );
+        SDL_SetWindowIcon(_handle, surface);
+        SDL_DestroySurface(surface);
+    }
 
     public void Present() => SDL_GL_SwapWindow(_handle);
 

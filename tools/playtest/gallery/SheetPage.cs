@@ -151,7 +151,7 @@ public sealed class SheetPage(Tester tester, string name)
             Write(overlay, cell.Caption, new Rect(corner, new Vector2(cellSize.X, CaptionHeight)));
             if (cell.Model is not { } model)
             {
-                Place(overlay, picture).Add(new Image { Sprite = cell.Sprite, PreserveAspect = true });
+                Placement.Rect("Cell", overlay, picture).Add(new Image { Sprite = cell.Sprite, PreserveAspect = true });
                 continue;
             }
             var camera = AddCamera(rig, target, depth: 0);
@@ -188,7 +188,8 @@ public sealed class SheetPage(Tester tester, string name)
         );
 
     private static void Write(SceneObject overlay, string text, Rect area) =>
-        Place(overlay, area)
+        Placement
+            .Rect("Cell", overlay, area)
             .Add(
                 new Label
                 {
@@ -202,14 +203,6 @@ public sealed class SheetPage(Tester tester, string name)
                     OutlineColor = "#4A2E1C",
                 }
             );
-
-    private static SceneObject Place(SceneObject overlay, Rect area)
-    {
-        var rect = SceneObject.NewRect("Cell", overlay).RectTransform;
-        rect.AnchorMin = rect.AnchorMax = Vector2.Zero;
-        rect.SetOffsets(area.Min, area.Max);
-        return rect.Object;
-    }
 
     private sealed record Cell(string Caption, SceneObject? Model, Sprite? Sprite, float Pitch, float? Span);
 }

@@ -51,6 +51,17 @@ public sealed class Tester
         Step();
     }
 
+    /// <summary>Stages a scene and gives what its builder returned.</summary>
+    public T Stage<T>(Func<T> build)
+    {
+        var built = new List<T>();
+        Stage(() => built.Add(build()));
+        return built is [var result] ? result : throw Failure("the scene could not be built");
+    }
+
+    /// <summary>Whether a part of the scenario is to be played: all are, unless --only names some.</summary>
+    public bool Wants(string part) => Options.Only.Count == 0 || Options.Only.Contains(part);
+
     public void Step(double seconds = HeadlessHost.FrameSeconds) => Host.Step(seconds);
 
     public void Run(double seconds) => Host.Run(seconds);
