@@ -12,4 +12,5 @@ public static class ExternalServices
     public static ILiveOpsService LiveOps { get; set; } = new LocalLiveOps();
     public static ISocialService Social { get; set; } = new LocalSocial();
     public static ICrashLogService CrashLog { get; set; } = new LocalCrashLog();
+    public static IHapticsService Haptics { get; set; } = new LocalHaptics();
 }
