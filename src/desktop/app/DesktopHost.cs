@@ -50,7 +50,8 @@ public sealed class DesktopHost : Host
         GameLoop.Quit();
     }
 
-    public override void Draw() => _display.Draw();
+    // A frame that cannot be drawn must not take the unsaved game with it.
+    public override void Draw() => Guard.Run(static display => display.Draw(), _display);
 
     public override void WriteLog(LogEntry entry)
     {

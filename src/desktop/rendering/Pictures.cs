@@ -8,8 +8,6 @@ namespace Tarnholt.Desktop;
 /// <summary>The device's copy of every picture: sprites and glyphs in the atlas at the size shown, the rest whole.</summary>
 internal sealed class Pictures
 {
-    private const int MostAtlasPages = 4;
-
     private readonly GL _gl;
     private readonly SystemFonts _fonts;
     private readonly SvgPainter _svg;
@@ -17,6 +15,8 @@ internal sealed class Pictures
     private readonly Dictionary<(SvgTexture, int Step), Region> _sprites = [];
     private readonly Dictionary<(int CodePoint, int Step, bool Bold, int Outline), (Region, Rect)> _glyphs = [];
     private readonly Dictionary<Texture, (uint Handle, int Version)> _textures = [];
+    private int _mostAtlasPages = 3;
+    private bool _isAtlasFresh;
 
     public Pictures(GL gl, SystemFonts fonts, SvgPainter svg)
     {
@@ -47,7 +47,11 @@ internal sealed class Pictures
             if (texture.IsDestroyed && Targets.Remove(texture))
                 buffer.Dispose();
         }
-        if (_atlas.PagesInUse <= MostAtlasPages)
+        // What a single frame needs must fit with room to spare, or a large window would refill it every frame.
+        if (_isAtlasFresh)
+            _mostAtlasPages = Math.Max(_mostAtlasPages, _atlas.PagesInUse + 2);
+        _isAtlasFresh = _atlas.PagesInUse > _mostAtlasPages;
+        if (!_isAtlasFresh)
             return;
         _atlas.Clear();
         _sprites.Clear();

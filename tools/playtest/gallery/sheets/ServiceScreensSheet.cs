@@ -16,7 +16,14 @@ public sealed class ServiceScreensSheet : Sheet
 
         var banner = Open<InlineAdView>(page, AdScreens.Banner);
         banner.Dock(EAdPosition.BottomCenter);
-        Take(page, "inline", seconds: 1, banner, Open<InlineAdView>(page, AdScreens.MediumRectangle), Open<AdCard>(page, AdScreens.TestScreen));
+        Take(
+            page,
+            "inline",
+            seconds: 1,
+            banner,
+            Open<InlineAdView>(page, AdScreens.MediumRectangle),
+            Open<AdCard>(page, AdScreens.TestScreen)
+        );
 
         var panel = Open<AdTestUI>(page, AdTestUI.RESOURCE_PATH);
         for (var i = 0; i < 12; i++)
@@ -26,7 +33,11 @@ public sealed class ServiceScreensSheet : Sheet
     }
 
     private static T Open<T>(SheetPage page, string path)
-        where T : Component => Template.Instantiate(Resources.Load<T>(path) ?? throw new ScenarioFailure($"No template {path}."), page.Canvas.Transform);
+        where T : Component =>
+        Template.Instantiate(
+            Resources.Load<T>(path) ?? throw new ScenarioFailure($"No template {path}."),
+            page.Canvas.Transform
+        );
 
     private static void Take(SheetPage page, string name, double seconds, params Component[] thenClosed)
     {
