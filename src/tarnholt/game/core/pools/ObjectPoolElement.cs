@@ -4,7 +4,7 @@ namespace Tarnholt;
 public abstract class ObjectPoolElement<T> : Component
     where T : Component, IPoolObject
 {
-    internal T? _prefab = null;
+    internal T _prefab = null!;
     internal int _capacity = 20;
 
     private ObjectPool<T>? _pool;

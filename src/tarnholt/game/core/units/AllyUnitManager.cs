@@ -32,10 +32,7 @@ public sealed class AllyUnitManager
 
     public static void RemoveUnit(int allyId)
     {
-        if (
-            RunningInstance() is not { } manager
-            || manager._allyUnits.Find(each => each.AllyID == allyId) is not { } unit
-        )
+        if (RunningInstance() is not { } manager || manager._allyUnits.Find(each => each.ID == allyId) is not { } unit)
             return;
 
         manager.RemoveUnit(unit);
@@ -74,7 +71,7 @@ public sealed class AllyUnitManager
     {
         foreach (var unit in _allyUnits.FindAll(unit => unit.IsLive()))
         {
-            unit.SkillController?.RemovePlayerBuff();
+            unit._skillController?.RemovePlayerBuff();
             unit.Object.Destroy();
         }
         _allyUnits.Clear();
@@ -102,7 +99,7 @@ public sealed class AllyUnitManager
         if (!_allyUnits.Contains(unit))
             return;
 
-        unit.SkillController?.RemovePlayerBuff();
+        unit._skillController?.RemovePlayerBuff();
         _allyUnits.Remove(unit);
     }
 

@@ -106,7 +106,7 @@ public sealed partial class EnemyManager
                 Log.Error($"[EnemyManager] - [Save]  enemy가 null입니다. idx : {index}");
                 break;
             }
-            if (enemy.EnemyStatData is { IsOfflineRegen: true } && enemy.IsRegenState)
+            if (enemy.IsOfflineRegen && enemy.IsRegenState)
                 waiting.Add(new EnemyRegenData(enemy.EnemyType, enemy.GenElapsedTime));
         }
         return waiting;

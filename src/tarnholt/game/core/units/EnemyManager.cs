@@ -51,7 +51,7 @@ public sealed partial class EnemyManager : Component
 
     public void OnDieEnemy(EnemyCharacter enemy)
     {
-        if (enemy.EnemyStatData is not { Rarity: EEnemyRarityType.Champion } stat)
+        if (enemy.Rarity != EEnemyRarityType.Champion)
             return;
         if (_killCountDict is null)
         {
@@ -60,7 +60,7 @@ public sealed partial class EnemyManager : Component
         }
 
         if (!_killCountDict.TryGetValue(enemy.EnemyType, out var count))
-            ProgressReports.SendFirstChampionKill(stat.Name);
+            ProgressReports.SendFirstChampionKill(enemy.Name);
         _killCountDict[enemy.EnemyType] = count + 1;
     }
 }

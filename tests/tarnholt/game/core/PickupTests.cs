@@ -1,0 +1,50 @@
+namespace Tarnholt.Tests;
+
+public sealed class PickupTests
+{
+    [Fact]
+    public void A_landed_pickup_sinks_for_good_and_is_reused() =>
+        TestGame.Run(game =>
+        {
+            const EIngameObjectType Amber = EIngameObjectType.Pool_Amber;
+            Resources.Register(
+                "Pool/IngameObject/IngameObjectPool",
+                () => new SceneObject("Pool").Add(new IngameObjectPool { _ingameObjectTypes = [Amber] })
+            );
+            Resources.Register(
+                "Pool/IngameObject/Pool_Amber",
+                () =>
+                {
+                    var root = new SceneObject("Amber");
+                    var prefab = root.Add(
+                        new DropItem
+                        {
+                            _objectType = Amber,
+                            _rigid = root.Add<Body>(),
+                            _outline = root.Add<Outline>(),
+                            _isDisappear = true,
+                            _waitTimeFromStartDisappear = 1,
+                        }
+                    );
+                    return new SceneObject("Element").Add(
+                        new IngameObjectPoolElement { _prefab = prefab, _capacity = 1 }
+                    );
+                }
+            );
+            var ground = new SceneObject("Ground") { Layer = Layers.Of("Ground") }.Add<BoxCollider>();
+            IngameObjectPool.Init();
+            var item = Assert.IsType<DropItem>(IngameObjectPool.Get(Amber));
+            Assert.NotNull(IngameObjectPool.Get(Amber));
+
+            item.OnCollisionEnter(ground);
+            Assert.True(item.CanAbsorb);
+
+            game.Host.Run(1.5);
+            item.OnCollisionEnter(ground);
+            Assert.False(item.CanAbsorb);
+
+            game.Host.Run(0.6);
+            Assert.Same(item, IngameObjectPool.Get(Amber));
+            Assert.Equal((true, false), (item._outline?.Enabled, item._rigid.IsKinematic));
+        });
+}
