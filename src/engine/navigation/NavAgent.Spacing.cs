@@ -8,6 +8,9 @@ public sealed partial class NavAgent
     // Standing agents put up with being this close, so that a settled group is not nudged about for ever.
     private const float RestingCloseness = 0.85f;
 
+    // Further from its goal than this many bodies, an agent pushes on instead of lengthening a queue.
+    private const float ThrongDepth = 4f;
+
     private float LookAhead => 1f + Speed * 0.3f;
 
     /// <summary>From 0 to 1: how far a held-up agent disregards the space of others.</summary>
@@ -25,7 +28,8 @@ public sealed partial class NavAgent
                 continue;
             if (Vector2.Distance(other._position, _route.Goal) < apart - StoppingDistance)
                 return true;
-            if (_delay > SettleDelay && Vector2.Distance(other.Destination.XZ(), _route.Goal) < apart)
+            var isNearEnough = Vector2.Distance(_position, _route.Goal) < apart * ThrongDepth;
+            if (_delay > SettleDelay && isNearEnough && Vector2.Distance(other.Destination.XZ(), _route.Goal) < apart)
                 return true;
         }
         return false;
@@ -36,6 +40,7 @@ public sealed partial class NavAgent
     {
         var right = new Vector2(heading.Y, -heading.X);
         var swerve = 0f;
+        var oncoming = 0f;
         foreach (var other in neighbours)
         {
             var offset = other._position - _position;
@@ -55,7 +60,13 @@ public sealed partial class NavAgent
             // Two who meet head on both keep to their right.
             var side = aside > 0.02f ? -1f : 1f;
             swerve += side * (1f - MathF.Abs(aside) / apart) * nearness * closing;
+            if (other.IsWalking && Vector2.Dot(other._route.NextCorner - other._position, heading) < 0f)
+                oncoming = MathF.Max(oncoming, nearness);
         }
+
+        // In a knot the swerves cancel out. When all bear right, it turns like a wheel and comes undone.
+        if (_delay > 0f)
+            swerve += oncoming;
         return (heading + right * (Math.Clamp(swerve, -1f, 1f) * DodgeStrength * (1f - Squeeze))).Normalized();
     }
 

@@ -1,9 +1,13 @@
+using System.Runtime.CompilerServices;
+
 namespace Quorvane.Engine;
 
 /// <summary>A collider's volume in world space: an oriented box, or a capsule (a sphere is a capsule of no length).</summary>
 internal readonly partial struct Shape
 {
     private const float Tiny = 1e-8f;
+
+    private static readonly Vector3[] UnitAxes = [Vector3.UnitX, Vector3.UnitY, Vector3.UnitZ];
 
     public readonly bool IsBox;
     public readonly Vector3 Center;
@@ -57,6 +61,7 @@ internal readonly partial struct Shape
     }
 
     /// <summary>How far a point is from the surface (negative inside), and the shortest way out.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)] // A bake calls it a million times from a cold start.
     public float Distance(Vector3 point, out Vector3 normal)
     {
         if (!IsBox)
@@ -97,7 +102,7 @@ internal readonly partial struct Shape
 
     private Vector3 ToBox(Vector3 point) => Vector3.Transform(point - Center, Quaternion.Conjugate(_rotation));
 
-    private Vector3 Axis(int index) => Vector3.Transform(Vector3.Zero.WithElement(index, 1f), _rotation);
+    private Vector3 Axis(int index) => Vector3.Transform(UnitAxes[index], _rotation);
 
     private Vector3 ClosestOnAxis(Vector3 point)
     {
