@@ -28,19 +28,21 @@ public static class GameLoop
         Input.BeginFrame();
         UI.PointerRouter.Run();
 
+        TriggerContacts.StartSweeps();
         while (Clock.NextPhysicsStep())
         {
             Component.RunPhysicsStep();
-            // Bodies and contacts
+            Physics.Step(Clock.PhysicsStep);
             Routine.RunPhysicsStep();
         }
+        Bodies.Blend(Clock.PhysicsStepFraction);
 
         Component.RunStarts();
         Component.RunFrame();
         Routine.RunFrame();
         DelayedCalls.RunDue();
 
-        // Agents
+        Crowd.Step(Clock.DeltaTime);
 
         Animated.StepAll();
 
@@ -71,6 +73,8 @@ public static class GameLoop
     public static void Stop()
     {
         Scenes.Reset();
+        Physics.Reset();
+        Navigation.Reset();
         Input.Reset();
         UI.PointerRouter.Reset();
         Resources.Reset();

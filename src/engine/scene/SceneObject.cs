@@ -41,7 +41,17 @@ public sealed partial class SceneObject : EngineObject
     public SceneObject? Parent => Transform.Parent?.Object;
 
     /// <summary>An index from <see cref="Layers"/>. A new object starts on its parent's layer.</summary>
-    public int Layer { get; set; }
+    public int Layer
+    {
+        get;
+        set
+        {
+            field = value;
+
+            // Colliders are filed by layer, and are refiled when their transform reports a change.
+            Transform.MarkStale();
+        }
+    }
 
     public string Tag { get; set; } = "";
 

@@ -16,6 +16,9 @@ public partial class Transform : Component
 
     internal Transform() { }
 
+    /// <summary>Raised at the first change of the world pose since it was last read.</summary>
+    internal event Action? Moved;
+
     public virtual Vector3 LocalPosition
     {
         get => _localPosition;
@@ -138,11 +141,12 @@ public partial class Transform : Component
             scale.Z == 0 ? 0 : value.Z / scale.Z
         );
 
-    private void MarkStale()
+    internal void MarkStale()
     {
         if (_isStale)
             return;
         _isStale = true;
+        Moved?.Invoke();
         foreach (var child in _children)
             child.MarkStale();
     }

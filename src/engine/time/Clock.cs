@@ -36,6 +36,9 @@ public static class Clock
 
     internal static bool IsInPhysicsStep { get; private set; }
 
+    /// <summary>How far game time has run past the last physics step, in steps.</summary>
+    internal static float PhysicsStepFraction => (float)(_physicsDebt / PhysicsStep);
+
     internal static void BeginFrame(double seconds)
     {
         UnscaledDeltaTime = (float)Math.Clamp(seconds, 0, MaxFrameSeconds);

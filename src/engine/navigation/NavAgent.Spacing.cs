@@ -1,0 +1,111 @@
+namespace Quorvane.Engine;
+
+public sealed partial class NavAgent
+{
+    private const float MakeRoomSpeed = 1.5f;
+    private const float DodgeStrength = 2.5f;
+
+    // Standing agents put up with being this close, so that a settled group is not nudged about for ever.
+    private const float RestingCloseness = 0.85f;
+
+    // Further from its goal than this many bodies, an agent pushes on instead of lengthening a queue.
+    private const float ThrongDepth = 4f;
+
+    private float LookAhead => 1f + Speed * 0.3f;
+
+    /// <summary>From 0 to 1: how far a held-up agent disregards the space of others.</summary>
+    private float Squeeze => Math.Clamp((_delay - SqueezeDelay) / (FullSqueezeDelay - SqueezeDelay), 0f, 1f);
+
+    /// <summary>Whether the goal is taken, by one who stands on it or by a throng that was bound for it too.</summary>
+    private bool ShouldSettle(List<NavAgent> neighbours)
+    {
+        if (IsChasing)
+            return false;
+        foreach (var other in neighbours)
+        {
+            var apart = Space + other.Space;
+            if (other.IsWalking || Vector2.Distance(_position, other._position) > apart + 0.1f)
+                continue;
+            if (Vector2.Distance(other._position, _route.Goal) < apart - StoppingDistance)
+                return true;
+            var isNearEnough = Vector2.Distance(_position, _route.Goal) < apart * ThrongDepth;
+            if (_delay > SettleDelay && isNearEnough && Vector2.Distance(other.Destination.XZ(), _route.Goal) < apart)
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>Bends the heading around those who are in the way.</summary>
+    private Vector2 Dodge(List<NavAgent> neighbours, Vector2 heading, float pace, float wayLeft)
+    {
+        var right = new Vector2(heading.Y, -heading.X);
+        var swerve = 0f;
+        var oncoming = 0f;
+        foreach (var other in neighbours)
+        {
+            var offset = other._position - _position;
+            var apart = Space + other.Space;
+            var ahead = Vector2.Dot(offset, heading);
+            var aside = Vector2.Dot(offset, right);
+            if (other == this || ahead <= 0f || ahead > wayLeft || MathF.Abs(aside) >= apart)
+                continue;
+
+            // There is no way round someone who stands on the goal.
+            if (!other.IsWalking && Vector2.Distance(other._position, _route.Goal) < apart)
+                continue;
+
+            var nearness = Math.Clamp(1f - (offset.Length() - apart) / LookAhead, 0f, 1f);
+            var closing = Math.Clamp(1f - Vector2.Dot(other._velocity, heading) / pace, 0f, 1f);
+
+            // Two who meet head on both keep to their right.
+            var side = aside > 0.02f ? -1f : 1f;
+            swerve += side * (1f - MathF.Abs(aside) / apart) * nearness * closing;
+            if (other.IsWalking && Vector2.Dot(other._route.NextCorner - other._position, heading) < 0f)
+                oncoming = MathF.Max(oncoming, nearness);
+        }
+
+        // In a knot the swerves cancel out. When all bear right, it turns like a wheel and comes undone.
+        if (_delay > 0f)
+            swerve += oncoming;
+        return (heading + right * (Math.Clamp(swerve, -1f, 1f) * DodgeStrength * (1f - Squeeze))).Normalized();
+    }
+
+    /// <summary>The shift that takes a walker out of its neighbours. Those who stand are never shoved by those who walk.</summary>
+    private Vector2 Separation(List<NavAgent> neighbours, Vector2 position)
+    {
+        var shift = Vector2.Zero;
+        foreach (var other in neighbours)
+        {
+            if (other == this)
+                continue;
+            var apart = (Space + other.Space) * (1f - MathF.Max(Squeeze, other.Squeeze));
+            shift += WayOutOf(other, position + shift, apart) * (other.IsWalking ? 0.5f : 1f);
+        }
+        return shift;
+    }
+
+    /// <summary>Eases a standing agent out of others who stand in the same place.</summary>
+    private void MakeRoom(NavMap map, float seconds)
+    {
+        var shift = Vector2.Zero;
+        foreach (var other in Crowd.Near(_position, Space))
+        {
+            if (other != this && !other.IsWalking)
+                shift += WayOutOf(other, _position, (Space + other.Space) * RestingCloseness) * 0.5f;
+        }
+        if (shift.Length() > 0.01f)
+            MoveTo(map.Field.Slide(_position, shift.ClampLength(MakeRoomSpeed * seconds)));
+    }
+
+    private static Vector2 WayOutOf(NavAgent other, Vector2 position, float apart)
+    {
+        var away = position - other._position;
+        var distance = away.Length();
+        if (distance >= apart)
+            return Vector2.Zero;
+
+        // Agents on the very same spot part in a direction that differs from one of them to the next.
+        var direction = distance > 1e-4f ? away / distance : Crowd.AnyDirection();
+        return direction * (apart - distance);
+    }
+}

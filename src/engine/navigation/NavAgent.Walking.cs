@@ -1,0 +1,102 @@
+namespace Quorvane.Engine;
+
+public sealed partial class NavAgent
+{
+    private const float SecondsToFullSpeed = 0.15f;
+    private const float ArrivalDistance = 0.03f;
+    private const float TurnSharpness = 12f;
+    private const float SecondsBetweenMends = 0.25f;
+
+    // An agent that makes less than this share of its speed builds up delay. As the delay grows it first
+    // settles for a place near its goal, then squeezes through the crowd, and at last gives up.
+    private const float FairProgress = 0.3f;
+    private const float SettleDelay = 0.08f;
+    private const float SqueezeDelay = 0.12f;
+    private const float FullSqueezeDelay = 0.35f;
+    private const float HopelessDelay = 1f;
+
+    private float _delay;
+    private float _secondsSinceMend;
+
+    private bool IsWalking => HasPath && !IsStopped && Speed > 0f;
+
+    // Whoever renews the order frame after frame is chasing something, and a place near it will not do.
+    private bool IsChasing => MathF.Max(_secondsSinceOrder, _secondsBetweenOrders) < 0.25f;
+
+    internal void Advance(NavMap map, float seconds)
+    {
+        _secondsSinceOrder += seconds;
+        if (IsWalking)
+        {
+            Walk(map, seconds);
+            return;
+        }
+
+        _velocity = Vector2.Zero;
+        if (HasPath && !IsStopped)
+            TurnToward(_route.NextCorner - _position, seconds, TurnSharpness / 3f);
+        MakeRoom(map, seconds);
+    }
+
+    private void Walk(NavMap map, float seconds)
+    {
+        _route.CutCorners(map, _position);
+        if ((_secondsSinceMend += seconds) >= SecondsBetweenMends)
+        {
+            _secondsSinceMend = 0f;
+            _route.Mend(map, _position);
+        }
+
+        var left = _route.LengthFrom(_position) - StoppingDistance;
+        var heading = (_route.NextCorner - _position).Normalized();
+        if (left <= MathF.Max(ArrivalDistance, _velocity.Length() * seconds))
+        {
+            MoveTo(map.Field.Slide(_position, heading * MathF.Max(left, 0f)));
+            ClearPath();
+            return;
+        }
+
+        // Braking begins early enough that the agent can always turn tighter than the way left, and never circles its goal.
+        var acceleration = MathF.Max(Speed, _velocity.Length()) / SecondsToFullSpeed;
+        var pace = MathF.Min(Speed, MathF.Sqrt(0.7f * acceleration * left));
+        var neighbours = Crowd.Near(_position, Space + LookAhead);
+        if (_delay > HopelessDelay || ShouldSettle(neighbours))
+        {
+            ClearPath();
+            return;
+        }
+
+        var wanted = Dodge(neighbours, heading, pace, left) * pace;
+        _velocity += (wanted - _velocity).ClampLength(acceleration * seconds);
+        var stride = _velocity * seconds;
+        stride += Separation(neighbours, _position + stride).ClampLength((Speed * 1.2f + MakeRoomSpeed) * seconds);
+        var next = map.Field.Slide(_position, stride);
+
+        var progress = Math.Clamp(Vector2.Dot(next - _position, heading) / (pace * seconds), -1f, 1f);
+        _delay = MathF.Max(_delay + (FairProgress - progress) * seconds, 0f);
+        MoveTo(next);
+
+        // Facing partly along the path hides the small swerves of a crowd.
+        TurnToward(wanted + heading * pace, seconds, TurnSharpness);
+    }
+
+    private void MoveTo(Vector2 position)
+    {
+        _position = position;
+        Transform.Position = position.OnGround();
+    }
+
+    private void TurnToward(Vector2 direction, float seconds, float sharpness)
+    {
+        if (direction.LengthSquared() < 1e-6f)
+            return;
+        var forward = Transform.Forward;
+        var yaw = MathF.Atan2(forward.X, forward.Z);
+        var angle = MathF.IEEERemainder(MathF.Atan2(direction.X, direction.Y) - yaw, MathF.Tau);
+        if (MathF.Abs(angle) < 0.002f)
+            return;
+        var most = float.DegreesToRadians(AngularSpeed) * seconds;
+        yaw += Math.Clamp(angle * (1f - MathF.Exp(-sharpness * seconds)), -most, most);
+        Transform.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, yaw);
+    }
+}
