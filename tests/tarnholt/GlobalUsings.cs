@@ -1,9 +1,9 @@
 global using Quorvane;
+global using Quorvane.Ads;
 global using Quorvane.BuildTools;
 global using Quorvane.Core;
-global using Quorvane.Statics;
-global using Tarnholt.Common;
-global using Quorvane.Ads;
 global using Quorvane.Core.AnalyticsV2;
 global using Quorvane.LaunchOps.Ads;
 global using Quorvane.LaunchOps.Analytics;
+global using Quorvane.Statics;
+global using Tarnholt.Common;

@@ -10,8 +10,10 @@ internal static class PlaceholderAds
         var card = FullScreenCard("RewardedVideo", "Video Break", SkinColor.Blue, "This card stands in for a video.");
         card._seconds = 5;
         card._lingerSeconds = 0.8f;
-        card._whilePlaying?.AddLabel("Stay to the end for your reward.", TextStyle.Heading).AlongBottom(70, y: 60, sides: 50);
-        card._whenFinished?.AddLabel("Reward earned!", TextStyle.Gain with { Size = 56 }).AlongBottom(70, y: 60, sides: 50);
+        card._whilePlaying?.AddLabel("Stay to the end for your reward.", TextStyle.Heading)
+            .AlongBottom(70, y: 60, sides: 50);
+        card._whenFinished?.AddLabel("Reward earned!", TextStyle.Gain with { Size = 56 })
+            .AlongBottom(70, y: 60, sides: 50);
         return card;
     }
 
@@ -19,7 +21,8 @@ internal static class PlaceholderAds
     {
         var card = FullScreenCard("Interstitial", "Short Break", SkinColor.Orange, "This card stands in for an ad.");
         card._seconds = 3;
-        card._whilePlaying?.AddLabel("The hunt goes on in a moment.", TextStyle.Heading).AlongBottom(70, y: 60, sides: 50);
+        card._whilePlaying?.AddLabel("The hunt goes on in a moment.", TextStyle.Heading)
+            .AlongBottom(70, y: 60, sides: 50);
         return card;
     }
 

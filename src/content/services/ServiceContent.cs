@@ -5,13 +5,17 @@ internal static class ServiceContent
 {
     public static void Register()
     {
-        Resources.Register(ServiceSettings.RESOURCE_PATH, () => new ServiceSettings
-        {
-            StoreAddress = "https://store.example/apps/",
-            ConsentTestDeviceId = "TEST-DEVICE",
-            AttributionRevenueSource = "local_mediation_sdk",
-            RequiresConsentForm = false,
-        });
+        Resources.Register(
+            ServiceSettings.RESOURCE_PATH,
+            () =>
+                new ServiceSettings
+                {
+                    StoreAddress = "https://store.example/apps/",
+                    ConsentTestDeviceId = "TEST-DEVICE",
+                    AttributionRevenueSource = "local_mediation_sdk",
+                    RequiresConsentForm = false,
+                }
+        );
         Resources.Register("Quorvane/" + AnalyticsSender.ASSET_FILE_NAME, () => new AnalyticsV2Settings());
         Resources.Register(AttributionEventSettings.RESOURCE_PATH, AttributionTokens);
         Resources.Register(AttributionEvents.RESOURCE_PATH, () => new AttributionEvents());
@@ -39,6 +43,10 @@ internal static class ServiceContent
             ],
         };
 
-    private static IEnumerable<SpecificValueEventInfo> Tokens(string prefix, ESpecificValueStyle style, ESpecificActionStyle action, params int[] values) =>
-        values.Select(value => new SpecificValueEventInfo(style, action, value, $"{prefix}{value:D3}"));
+    private static IEnumerable<SpecificValueEventInfo> Tokens(
+        string prefix,
+        ESpecificValueStyle style,
+        ESpecificActionStyle action,
+        params int[] values
+    ) => values.Select(value => new SpecificValueEventInfo(style, action, value, $"{prefix}{value:D3}"));
 }

@@ -10,11 +10,18 @@ internal static class ServicePanels
         var popup = root.AddPopup("Your Privacy", 920, 820, SkinColor.Blue);
         popup.Close.Hidden();
         popup.Body.AddIcon("Icons/Shield", 200).At(Alignment.TopCenter);
-        popup.Body
-            .AddLabel("May Tarnholt show ads that suit you?\n\nThis form stands in for a consent service. Whichever you choose, nothing leaves this computer.", TextStyle.Body)
+        popup
+            .Body.AddLabel(
+                "May Tarnholt show ads that suit you?\n\nThis form stands in for a consent service. Whichever you choose, nothing leaves this computer.",
+                TextStyle.Body
+            )
             .Fill(20, 150, 20, 210)
             .Wrapped();
-        popup.Body.AddButton("No, thanks", SkinColor.Cream).Sized(380, 120).At(Alignment.BottomLeft, 20).OnClick.AddListener(form.OnDecline);
+        popup
+            .Body.AddButton("No, thanks", SkinColor.Cream)
+            .Sized(380, 120)
+            .At(Alignment.BottomLeft, 20)
+            .OnClick.AddListener(form.OnDecline);
         popup.Body.AddButton("Allow").Sized(380, 120).At(Alignment.BottomRight, 20).OnClick.AddListener(form.OnAllow);
         return form;
     }
@@ -26,7 +33,10 @@ internal static class ServicePanels
         var tile = root.AddTile(940, 250).At(Alignment.TopCenter, y: 60);
         tile.AddIcon("Icons/Gear", 130).At(Alignment.MiddleLeft, 36);
         tile.AddLabel("Ad mediation test", TextStyle.Heading).Fill(200, 150, 30, 30).Aligned(Alignment.MiddleLeft);
-        tile.AddLabel("Placeholder ads are served from this computer.\nHold F3 while loading to try each format.", TextStyle.Note)
+        tile.AddLabel(
+                "Placeholder ads are served from this computer.\nHold F3 while loading to try each format.",
+                TextStyle.Note
+            )
             .Fill(200, 34, 30, 100)
             .Aligned(Alignment.MiddleLeft);
         return root.Add(new AdCard { _seconds = 4 });

@@ -46,7 +46,7 @@ public static class GameLoop
 
         Animated.StepAll();
 
-        // Particles
+        ParticleSystem.StepAll();
 
         Component.RunLateFrame();
 

@@ -11,6 +11,9 @@ public static class Platform
 
     public static Vector2 ScreenSize => new(ScreenWidth, ScreenHeight);
 
+    /// <summary>The part of the screen that no notch or system bar covers.</summary>
+    public static Rect SafeArea => GameLoop.Host.SafeArea;
+
     public static string DataFolder => GameLoop.Host.DataFolder;
 
     public static bool IsDevelopment => GameLoop.Host.IsDevelopment;

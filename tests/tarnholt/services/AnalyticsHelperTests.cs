@@ -6,24 +6,27 @@ public class AnalyticsHelperTests
 {
     [Fact]
     public void Play_time_and_spending_count_on_after_a_restart() =>
-        TestGame.Run(game =>
-        {
-            game.StartApp();
-            AnalyticsHelper.Init();
-            game.Host.Run(12);
-            Assert.Equal("MQAwAA==", ReadFile("egByAGsAXwBhAGgAXwB0AHAAcwA="));
-            AnalyticsHelper.SendPurchasedShopItem("Meat", "Heap", "Meat", 3e9f, 1, 0, 0);
-            AnalyticsHelper.SendPurchasedShopItem("Gem", "Few", "USD", 0.5f, 1, 0, 0);
-            AnalyticsHelper.SendPurchasedIAPEvent("Few", 1, 0, 0, 0, 0, 0, 0, 0);
-        }, game =>
-        {
-            game.StartApp();
-            AnalyticsHelper.Init();
-            game.Host.Run(6);
-            Assert.Equal(15, AnalyticsHelper.TotalPlayingSeconds);
-            Assert.Equal(3_000_000_000, AnalyticsHelper.AmountOfSpentCurrency);
-            Assert.Equal(1, AnalyticsHelper.CountOfSendedPurchasedIAPEvent);
-        });
+        TestGame.Run(
+            game =>
+            {
+                game.StartApp();
+                AnalyticsHelper.Init();
+                game.Host.Run(12);
+                Assert.Equal("MQAwAA==", ReadFile("egByAGsAXwBhAGgAXwB0AHAAcwA="));
+                AnalyticsHelper.SendPurchasedShopItem("Meat", "Heap", "Meat", 3e9f, 1, 0, 0);
+                AnalyticsHelper.SendPurchasedShopItem("Gem", "Few", "USD", 0.5f, 1, 0, 0);
+                AnalyticsHelper.SendPurchasedIAPEvent("Few", 1, 0, 0, 0, 0, 0, 0, 0);
+            },
+            game =>
+            {
+                game.StartApp();
+                AnalyticsHelper.Init();
+                game.Host.Run(6);
+                Assert.Equal(15, AnalyticsHelper.TotalPlayingSeconds);
+                Assert.Equal(3_000_000_000, AnalyticsHelper.AmountOfSpentCurrency);
+                Assert.Equal(1, AnalyticsHelper.CountOfSendedPurchasedIAPEvent);
+            }
+        );
 
     [Fact]
     public void A_purchase_counts_twice_and_keeps_the_digits_of_its_price() =>
@@ -42,7 +45,10 @@ public class AnalyticsHelperTests
                 records.Under("EventLog event ")
             );
             Assert.Equal(["Shop:Gem_Pack:Big_Box", "Shop:Gem_Pack:Big_Box"], records.Under("GameStats design "));
-            Assert.Equal("call_cnt='1' category_main='Shop' category_sub_1='Gem_Pack' event_name='Big_Box'", records.Under("LiveOps custom Shop ")[1]);
+            Assert.Equal(
+                "call_cnt='1' category_main='Shop' category_sub_1='Gem_Pack' event_name='Big_Box'",
+                records.Under("LiveOps custom Shop ")[1]
+            );
             Assert.Equal("9", FileSaveUtil.Load("zrk_ah_AOSC", true, true));
         });
 

@@ -81,27 +81,57 @@ public class AnalyticsTests
         WithAdsReady(game =>
         {
             AnalyticsSender.AddUserProperty("n", "property");
-            AnalyticsSender.CustomEvent.Send("e", [new("empty", ""), new("none", null)], [new("n", 1), new("n", 2)], [new("x", 300)]);
+            AnalyticsSender.CustomEvent.Send(
+                "e",
+                [new("empty", ""), new("none", null)],
+                [new("n", 1), new("n", 2)],
+                [new("x", 300)]
+            );
             App.IsInitedEventLog = false;
             AnalyticsSender.CustomEvent.Send("early");
-            Assert.Equal(["EventLog event e n=1 n=2 x=300f n='property'", "LiveOps custom e n='2' empty='' x='300'", "LiveOps custom early n='property'"], TakeRecords());
+            Assert.Equal(
+                [
+                    "EventLog event e n=1 n=2 x=300f n='property'",
+                    "LiveOps custom e n='2' empty='' x='300'",
+                    "LiveOps custom early n='property'",
+                ],
+                TakeRecords()
+            );
         });
 
     [Fact]
     public void Attribution_takes_only_store_prices_and_no_receipt_reaches_a_log() =>
-        WithAdsReady(game =>
-        {
-            AnalyticsSender.PaymentEvent.Send("tok", "EUR", 199, "pack", "big", "shop");
-            AnalyticsSender.PaymentEvent.Send("tok", "EUR", 150, "pack", "big", "shop");
-            var receipt = new StoreReceipt(true, "card", "order", "secret token", DateTimeOffset.FromUnixTimeSeconds(9));
-            AnalyticsSender.PaymentEvent.SendSubscription("EUR", 4.01f, receipt, "secret receipt");
+        WithAdsReady(
+            game =>
+            {
+                AnalyticsSender.PaymentEvent.Send("tok", "EUR", 199, "pack", "big", "shop");
+                AnalyticsSender.PaymentEvent.Send("tok", "EUR", 150, "pack", "big", "shop");
+                var receipt = new StoreReceipt(
+                    true,
+                    "card",
+                    "order",
+                    "secret token",
+                    DateTimeOffset.FromUnixTimeSeconds(9)
+                );
+                AnalyticsSender.PaymentEvent.SendSubscription("EUR", 4.01f, receipt, "secret receipt");
 
-            var records = TakeRecords();
-            Assert.Equal(["event tok revenue=1.99f currency='EUR'", "subscription card price='5' currency='EUR' order_id='order' purchase_time=9"], records.Under("Attribution "));
-            Assert.Contains("LiveOps purchase big store='Android' currency='USD' price=1.5f category='pack'", records);
-            Assert.Contains("1.5", Assert.Single(game.TakeErrors()));
-            Assert.DoesNotContain(game.Host.Entries, entry => entry.Message.Contains("secret"));
-        }, isDev: true);
+                var records = TakeRecords();
+                Assert.Equal(
+                    [
+                        "event tok revenue=1.99f currency='EUR'",
+                        "subscription card price='5' currency='EUR' order_id='order' purchase_time=9",
+                    ],
+                    records.Under("Attribution ")
+                );
+                Assert.Contains(
+                    "LiveOps purchase big store='Android' currency='USD' price=1.5f category='pack'",
+                    records
+                );
+                Assert.Contains("1.5", Assert.Single(game.TakeErrors()));
+                Assert.DoesNotContain(game.Host.Entries, entry => entry.Message.Contains("secret"));
+            },
+            isDev: true
+        );
 
     [Fact]
     public void A_token_is_found_by_its_whole_triple_and_the_later_entry_wins()
@@ -122,7 +152,9 @@ public class AnalyticsTests
 
         settings.TryGetSpecificEventToken(ESpecificValueStyle.Level, ESpecificActionStyle.Start, 7, out var token);
         Assert.Equal("later", token);
-        Assert.False(settings.TryGetSpecificEventToken(ESpecificValueStyle.Unknown, ESpecificActionStyle.Start, 7, out _));
+        Assert.False(
+            settings.TryGetSpecificEventToken(ESpecificValueStyle.Unknown, ESpecificActionStyle.Start, 7, out _)
+        );
         Assert.False(settings.TryGetIapEventToken(EIapActionStyle.NoAds, out _));
     }
 

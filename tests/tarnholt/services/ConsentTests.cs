@@ -12,44 +12,62 @@ public class ConsentTests
 
         public void Reset() => Status = EConsentStatus.Unknown;
 
-        public void Update(ConsentRequest request, Action<ConsentError?> done) => done(updateError is null ? null : new(updateError));
+        public void Update(ConsentRequest request, Action<ConsentError?> done) =>
+            done(updateError is null ? null : new(updateError));
 
         public void LoadForm(Action<IConsentForm?, ConsentError?> done) => done(null, new("offline"));
     }
 
     [Fact]
     public void Only_the_first_start_reports_the_funnel_and_the_first_open() =>
-        TestGame.Run(game =>
-        {
-            game.StartApp();
-            var records = TakeRecords();
-            Assert.Equal("0100 0110 0111 0113 0200 0220 0221", Numbers(records.Under(Steps)));
-            Assert.Equal("0221_notrequired:Start", records.Under(Steps)[^1]);
-            Assert.Equal(["open01"], records.Under("Attribution event "));
-            Assert.Equal("bgBvAHQAZgBpAHIAcwB0AA==", ReadFile("cQB2AF8AdQBtAHAAaAA="));
-        }, game =>
-        {
-            game.StartApp();
-            Assert.DoesNotContain(TakeRecords(), record => record.Contains("consent_") || record.Contains("open01"));
-        });
+        TestGame.Run(
+            game =>
+            {
+                game.StartApp();
+                var records = TakeRecords();
+                Assert.Equal("0100 0110 0111 0113 0200 0220 0221", Numbers(records.Under(Steps)));
+                Assert.Equal("0221_notrequired:Start", records.Under(Steps)[^1]);
+                Assert.Equal(["open01"], records.Under("Attribution event "));
+                Assert.Equal("bgBvAHQAZgBpAHIAcwB0AA==", ReadFile("cQB2AF8AdQBtAHAAaAA="));
+            },
+            game =>
+            {
+                game.StartApp();
+                Assert.DoesNotContain(
+                    TakeRecords(),
+                    record => record.Contains("consent_") || record.Contains("open01")
+                );
+            }
+        );
 
     [Fact]
     public void Start_up_waits_for_the_form_which_is_answered_once_per_installation() =>
-        TestGame.Run(game =>
-        {
-            RequireForm();
-            new SceneObject("App").Add<App>();
-            game.Host.Run(5);
-            Assert.False(App.IsInitialized);
+        TestGame.Run(
+            game =>
+            {
+                RequireForm();
+                new SceneObject("App").Add<App>();
+                game.Host.Run(5);
+                Assert.False(App.IsInitialized);
 
-            game.Click<ConsentFormView>("No, thanks");
-            game.WaitFor(() => App.IsInitialized);
-            Assert.Equal(["0300_call_showpopup:Start", "0310_callback_shopopup:Start", "0330_isok:Start", "0331_obtained:Start"], TakeRecords(Steps)[5..]);
-        }, game =>
-        {
-            RequireForm();
-            game.StartApp();
-        });
+                game.Click<ConsentFormView>("No, thanks");
+                game.WaitFor(() => App.IsInitialized);
+                Assert.Equal(
+                    [
+                        "0300_call_showpopup:Start",
+                        "0310_callback_shopopup:Start",
+                        "0330_isok:Start",
+                        "0331_obtained:Start",
+                    ],
+                    TakeRecords(Steps)[5..]
+                );
+            },
+            game =>
+            {
+                RequireForm();
+                game.StartApp();
+            }
+        );
 
     [Theory]
     [InlineData(null, "0100 0110 0111 0113 0200 0300 0310 0320", "Failed to load or show consent form")]
@@ -67,5 +85,6 @@ public class ConsentTests
 
     private static string Numbers(string[] steps) => string.Join(' ', steps.Select(step => step[..4]));
 
-    private static void RequireForm() => Resources.Register(ServiceSettings.RESOURCE_PATH, () => new ServiceSettings { RequiresConsentForm = true });
+    private static void RequireForm() =>
+        Resources.Register(ServiceSettings.RESOURCE_PATH, () => new ServiceSettings { RequiresConsentForm = true });
 }

@@ -12,7 +12,13 @@ public class InterstitialTests
     [InlineData("1", "1", "3", 4, "S 1_CHECK 2_ON 3_LV 4_INTER")]
     [InlineData("1", "1", "30", 29, "S 1_CHECK 2_ON 3_LV 4_INTER")]
     [InlineData("1", "1", "3", 6, "S 1_CHECK 2_ON 3_LV 4_INTER 5_N_N 6_TRY 7_CALLBACK 8_ID 9_READY 10_CALL E")]
-    public void The_funnel_shows_how_far_the_rules_let_a_request_get(string on, string startStage, string interval, int secondsSinceAd, string steps) =>
+    public void The_funnel_shows_how_far_the_rules_let_a_request_get(
+        string on,
+        string startStage,
+        string interval,
+        int secondsSinceAd,
+        string steps
+    ) =>
         WithAdsReady(game =>
         {
             game.Configure(("IS_ON", on), ("IS_START_LV", startStage), ("IS_INTERVAL", interval));
@@ -24,7 +30,10 @@ public class InterstitialTests
             var records = TakeRecords();
             Assert.Equal(1, calls);
             Assert.Equal(steps, string.Join(' ', records.Under(Funnel)));
-            Assert.Equal(steps.EndsWith(" E"), records.Contains("EventLog event ad_interstitial action='show' placement='levelend' is_first=1"));
+            Assert.Equal(
+                steps.EndsWith(" E"),
+                records.Contains("EventLog event ad_interstitial action='show' placement='levelend' is_first=1")
+            );
         });
 
     [Theory]
@@ -66,9 +75,15 @@ public class InterstitialTests
             Mediation.Interstitial.Events.LoadFailed += _ => failedAt.Add(Clock.Time);
             game.StartApp();
             Assert.True(game.Host.RunUntil(() => failedAt.Count == 8, 300));
-            var waits = failedAt.Zip(failedAt.Skip(1), (from, to) => Math.Round(to - from - LocalMediation.LoadSeconds));
+            var waits = failedAt.Zip(
+                failedAt.Skip(1),
+                (from, to) => Math.Round(to - from - LocalMediation.LoadSeconds)
+            );
             Assert.Equal([2, 4, 8, 16, 32, 64, 64], waits);
-            Assert.Contains("FailedShow type='Interstitial' sdk='local_mediation' placement='' error='NoFill'", TakeRecords("GameStats ad "));
+            Assert.Contains(
+                "FailedShow type='Interstitial' sdk='local_mediation' placement='' error='NoFill'",
+                TakeRecords("GameStats ad ")
+            );
         });
 
     [Fact]

@@ -26,13 +26,21 @@ public class RewardedVideoTests
 
             var records = TakeRecords();
             Assert.Equal(
-                ["action='show' placement='BuffRV' is_first=1", "action='show' placement='BuffRV' is_first=0", "action='complete' placement='BuffRV' is_first=0", "action='complete' placement='BuffRV' is_first=0"],
+                [
+                    "action='show' placement='BuffRV' is_first=1",
+                    "action='show' placement='BuffRV' is_first=0",
+                    "action='complete' placement='BuffRV' is_first=0",
+                    "action='complete' placement='BuffRV' is_first=0",
+                ],
                 records.Under(Reports)
             );
             Assert.Equal(["ads001", "rvs002"], records.Under("Attribution event "));
             Assert.Contains("LiveOps custom ad_rv action='完成' placement='BuffRV'", records);
             Assert.Single(records.Under("EventLog event ad_impression "));
-            Assert.Contains("\"adimpressionCount\":2,\"rvimpressionCount\":2,\"isimpressionCount\":0", FileSaveUtil.Load("UserData", true, true));
+            Assert.Contains(
+                "\"adimpressionCount\":2,\"rvimpressionCount\":2,\"isimpressionCount\":0",
+                FileSaveUtil.Load("UserData", true, true)
+            );
             game.WaitFor(() => AdsHelper.RewardedVideo.IsAdReady);
         });
 
@@ -52,7 +60,10 @@ public class RewardedVideoTests
 
     [Theory]
     [InlineData(EAdFault.NeverReady, OwnFailure)]
-    [InlineData(EAdFault.DisplayFailure, "action='fail_show' placement='BuffRV' fail_platform='Mediation' fail_code='508'")]
+    [InlineData(
+        EAdFault.DisplayFailure,
+        "action='fail_show' placement='BuffRV' fail_platform='Mediation' fail_code='508'"
+    )]
     public void A_video_that_cannot_play_fails_once_and_is_reported_twice(EAdFault fault, string adaptersReport) =>
         TestGame.Run(game =>
         {
@@ -85,11 +96,14 @@ public class RewardedVideoTests
         WithAdsReady(game =>
         {
             List<bool> second = [];
-            AdsHelper.RewardedVideo.Show(ERewardedPlacement.Shop, _ =>
-            {
-                second = Request();
-                throw new InvalidOperationException("from the callback");
-            });
+            AdsHelper.RewardedVideo.Show(
+                ERewardedPlacement.Shop,
+                _ =>
+                {
+                    second = Request();
+                    throw new InvalidOperationException("from the callback");
+                }
+            );
             game.Host.Run(15);
             Assert.Equal([true], second);
             Assert.Single(game.TakeErrors());
@@ -99,12 +113,15 @@ public class RewardedVideoTests
     [InlineData(true)]
     [InlineData(false)]
     public void The_skip_switch_works_in_development_builds_only(bool isDev) =>
-        WithAdsReady(game =>
-        {
-            AdsHelper.RewardedVideo.IsOnSkippedCheat = true;
-            Assert.Equal(isDev, Request() is [true]);
-            Assert.Equal(isDev, TakeRecords().Length == 0);
-        }, isDev);
+        WithAdsReady(
+            game =>
+            {
+                AdsHelper.RewardedVideo.IsOnSkippedCheat = true;
+                Assert.Equal(isDev, Request() is [true]);
+                Assert.Equal(isDev, TakeRecords().Length == 0);
+            },
+            isDev
+        );
 
     [Fact]
     public void Before_start_up_every_request_fails_at_once() =>

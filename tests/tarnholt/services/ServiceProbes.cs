@@ -9,13 +9,17 @@ internal static class ServiceProbes
 
     /// <summary>Starts a new installation and plays from the moment that its first ads are ready.</summary>
     public static void WithAdsReady(Action<TestGame> play, bool isDev = false) =>
-        TestGame.RunBuild(isDev, "1.0.0", game =>
-        {
-            game.StartApp();
-            game.Host.Run(LocalMediation.LoadSeconds + 0.2);
-            TakeRecords();
-            play(game);
-        });
+        TestGame.RunBuild(
+            isDev,
+            "1.0.0",
+            game =>
+            {
+                game.StartApp();
+                game.Host.Run(LocalMediation.LoadSeconds + 0.2);
+                TakeRecords();
+                play(game);
+            }
+        );
 
     public static void WaitFor(this TestGame game, Func<bool> condition) => Assert.True(game.Host.RunUntil(condition));
 
@@ -41,7 +45,11 @@ internal static class ServiceProbes
         where TScreen : Component
     {
         var screen = Assert.Single(Scenes.FindAll<TScreen>());
-        var button = screen.Object.GetAllInChildren<Button>().Single(button => button.Name == nameOrCaption || button.Object.GetInChildren<Label>()?.Text == nameOrCaption);
+        var button = screen
+            .Object.GetAllInChildren<Button>()
+            .Single(button =>
+                button.Name == nameOrCaption || button.Object.GetInChildren<Label>()?.Text == nameOrCaption
+            );
         Input.QueuePointerDown(button.RectTransform.WorldRect.Center);
         Input.QueuePointerUp(button.RectTransform.WorldRect.Center);
         game.Host.Run(0.05);
@@ -50,17 +58,20 @@ internal static class ServiceProbes
     private static string Describe(string line)
     {
         var record = JsonElement.Parse(line);
-        var parameters = record.GetProperty("parameters").EnumerateArray().Select(parameter =>
-        {
-            var value = parameter.EnumerateObject().Last();
-            var text = value.Name switch
+        var parameters = record
+            .GetProperty("parameters")
+            .EnumerateArray()
+            .Select(parameter =>
             {
-                "text" => $"'{value.Value}'",
-                "float" => $"{value.Value}f",
-                _ => $"{value.Value}",
-            };
-            return $" {parameter.GetProperty("name")}={text}";
-        });
+                var value = parameter.EnumerateObject().Last();
+                var text = value.Name switch
+                {
+                    "text" => $"'{value.Value}'",
+                    "float" => $"{value.Value}f",
+                    _ => $"{value.Value}",
+                };
+                return $" {parameter.GetProperty("name")}={text}";
+            });
         return $"{record.GetProperty("service")} {record.GetProperty("kind")} {record.GetProperty("name")}{string.Concat(parameters)}";
     }
 }

@@ -35,6 +35,7 @@ public sealed class SandboxScenario : Scenario
         tester.Expect(set.Figure.Footfalls > 2, "the walk's events");
         tester.Expect(set.Camera.WorldToScreen(set.Figure.Transform.Position).X > start.X, "+X to be to the right");
 
+        set.Sparks.Play();
         var drops = Enumerable
             .Range(0, 5)
             .Select(i => set.Drop(new Vector3(-3, 1, -2.5f), new Vector3(i - 2, 4 + i, i % 2)))
@@ -43,6 +44,7 @@ public sealed class SandboxScenario : Scenario
         tester.Shot("sandbox");
 
         tester.WaitUntil(() => drops.TrueForAll(drop => drop.Impacts > 1), what: "every drop to bounce");
+        tester.WaitUntil(() => set.Goal.HasDiedOut, what: "the particles to report their end");
         tester.Expect(set.Figure.Agent is { HasPath: false, Velocity: { X: 0, Z: 0 } }, "the figure to have arrived");
     }
 

@@ -40,6 +40,7 @@ public sealed class SandboxSet
         goal.Transform.Position = new Vector3(3.6f, 0, 2);
         goal.Add(new SphereCollider { Radius = 1, IsTrigger = true });
         Goal = goal.Add<Witness>();
+        Sparks = goal.Add(new ParticleSystem { Emitters = [.. Fountain()], Duration = 1 });
     }
 
     public Camera Camera { get; }
@@ -47,6 +48,8 @@ public sealed class SandboxSet
     public Figure Figure { get; }
 
     public Witness Goal { get; }
+
+    public ParticleSystem Sparks { get; }
 
     public Witness Drop(Vector3 position, Vector3 velocity)
     {
@@ -87,6 +90,35 @@ public sealed class SandboxSet
             tree.Add(new MeshRenderer { Mesh = pine });
             tree.Add(new BlobShadow { Radius = 1.4f });
         }
+    }
+
+    private static IEnumerable<Emitter> Fountain()
+    {
+        var spray = new Emitter
+        {
+            Rate = 30,
+            Life = (0.7f, 1.1f),
+            Spread = (10, 35),
+            Speed = (5, 8),
+            Gravity = 8,
+        };
+        yield return spray with
+        {
+            Size = (0.5f, 0.9f),
+            Sprite = Resources.Load<Sprite>("UI/Sparkle"),
+        };
+        yield return spray with
+        {
+            Size = (0.5f, 1),
+            Color = "#FF9A2E",
+            IsAdditive = true,
+        };
+        yield return spray with
+        {
+            Size = 0.14f,
+            Color = "#B266F2",
+            Mesh = MeshBuilder.Make(m => m.Ball(Color.White, default, 1)),
+        };
     }
 
     private static SceneObject Prop(string name, Action<MeshBuilder> model) =>

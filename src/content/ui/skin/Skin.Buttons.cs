@@ -1,3 +1,5 @@
+using Quorvane.UIv2;
+
 namespace Tarnholt.Content;
 
 internal static partial class Skin
@@ -62,7 +64,9 @@ internal static partial class Skin
     public static Button AsButton(this Graphic face, bool bounces = true)
     {
         var button = face.Blocking().Object.Add<Button>();
-        if (!bounces)
+        if (bounces)
+            face.Object.Add<SimpleClickAnimation>();
+        else
             button.PressedTint = Color.White;
         return button;
     }

@@ -62,5 +62,9 @@ internal static partial class Skin
     public static CanvasGroup AddGroup(this EngineObject parent, string name) =>
         parent.AddRect(name).Fill().Add<CanvasGroup>();
 
+    /// <summary>A rect over the part of the screen that no notch covers.</summary>
+    public static SceneObject AddSafeArea(this EngineObject parent) =>
+        parent.AddRect("SafeArea").Fill().Add<Quorvane.UI.Util.SafeAreaFitter>().Object;
+
     internal static SceneObject ObjectOf(EngineObject widget) => widget as SceneObject ?? ((Component)widget).Object;
 }

@@ -24,7 +24,10 @@ public sealed partial class AdManager
             ADFN_ISC_1_CHECK.Send();
             if (CheckInterstitial(User.Stage))
             {
-                ShowAndReport(callback, string.IsNullOrEmpty(placement) ? nameof(AnalyticsString.Social_Placement.levelend) : placement);
+                ShowAndReport(
+                    callback,
+                    string.IsNullOrEmpty(placement) ? nameof(AnalyticsString.Social_Placement.levelend) : placement
+                );
                 return;
             }
 

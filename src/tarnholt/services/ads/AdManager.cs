@@ -8,13 +8,20 @@ public sealed partial class AdManager : Component
     /// <summary>How a rewarded video ended. <see cref="SUCCESS"/> means that it was shown but earned nothing.</summary>
     public enum Code
     {
-        NONE, REWARED, SUCCESS, FAIL, CANCEL, LOAD_FAIL, TIME_OUT,
+        NONE,
+        REWARED,
+        SUCCESS,
+        FAIL,
+        CANCEL,
+        LOAD_FAIL,
+        TIME_OUT,
     }
 
     /// <summary>The edge at which the banner sits.</summary>
     public enum BannerPosiiton
     {
-        TOP, BOTTOM,
+        TOP,
+        BOTTOM,
     }
 
     private const float INTERSTITIAL_TIME_OUT = 5;
@@ -51,7 +58,12 @@ public sealed partial class AdManager : Component
     public static bool IsRewardedAdReady() => Enable && Adapter?.IsRewardedVideoReady() == true;
 
     /// <summary>A later request replaces the caller of one that is still in progress.</summary>
-    public static void ShowRewardedVideo(Action<Code>? callback, string placement, bool waitUntilLoaded = true, float timeOut = 5)
+    public static void ShowRewardedVideo(
+        Action<Code>? callback,
+        string placement,
+        bool waitUntilLoaded = true,
+        float timeOut = 5
+    )
     {
         if (!Enable || Adapter is not { } adapter)
         {
@@ -60,7 +72,12 @@ public sealed partial class AdManager : Component
         }
 
         _callback_RV = callback;
-        adapter.ShowRewardedVideo(static code => (_callbackResult_RV, _isCallbackDone_RV) = (code, true), placement, waitUntilLoaded, timeOut);
+        adapter.ShowRewardedVideo(
+            static code => (_callbackResult_RV, _isCallbackDone_RV) = (code, true),
+            placement,
+            waitUntilLoaded,
+            timeOut
+        );
     }
 
     public static bool IsInterstitialReady() => Adapter?.IsInterstitialReady() == true;
@@ -72,7 +89,12 @@ public sealed partial class AdManager : Component
     public static void HideInterstitial() => Adapter?.HideInterstitial();
 
     /// <summary>Shows an interstitial whatever the display rules say. The wait for one is always five seconds.</summary>
-    public static void ShowInterstitial(Action<bool>? callback, string placement, bool waitUntilLoaded = true, float timeOut = INTERSTITIAL_TIME_OUT)
+    public static void ShowInterstitial(
+        Action<bool>? callback,
+        string placement,
+        bool waitUntilLoaded = true,
+        float timeOut = INTERSTITIAL_TIME_OUT
+    )
     {
         if (!Enable || Adapter is not { } adapter)
         {
@@ -81,7 +103,12 @@ public sealed partial class AdManager : Component
         }
 
         _callback_IS = callback;
-        adapter.ShowInterstitial(static isShown => (_callbackResult_IS, _isCallbackDone_IS) = (isShown, true), placement, waitUntilLoaded, INTERSTITIAL_TIME_OUT);
+        adapter.ShowInterstitial(
+            static isShown => (_callbackResult_IS, _isCallbackDone_IS) = (isShown, true),
+            placement,
+            waitUntilLoaded,
+            INTERSTITIAL_TIME_OUT
+        );
     }
 
     public static void LoadBanner(BannerPosiiton position)

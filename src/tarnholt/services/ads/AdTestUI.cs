@@ -35,7 +35,11 @@ public sealed class AdTestUI : Component
             return;
 
         if (AdManager.IsInterstitialReady())
-            AdManager.ShowInterstitial(isShown => AppendLog($"AdManager.ShowInterstitial.onComplete : {isShown}"), "", true);
+            AdManager.ShowInterstitial(
+                isShown => AppendLog($"AdManager.ShowInterstitial.onComplete : {isShown}"),
+                "",
+                true
+            );
         else
             AppendLog("Interstitial is not ready");
     }
@@ -47,7 +51,12 @@ public sealed class AdTestUI : Component
             return;
 
         if (AdManager.IsRewardedAdReady())
-            AdManager.ShowRewardedVideo(code => AppendLog($"AdManager.ShowRewardedVideo.onComplete : {code}"), "", true, 5);
+            AdManager.ShowRewardedVideo(
+                code => AppendLog($"AdManager.ShowRewardedVideo.onComplete : {code}"),
+                "",
+                true,
+                5
+            );
         else
             AppendLog("RewardedVideo is not ready");
     }

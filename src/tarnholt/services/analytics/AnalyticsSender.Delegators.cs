@@ -26,7 +26,8 @@ public static partial class AnalyticsSender
     public static DesignEventDelegator DesignEvent => Started(ref _designEvent);
     public static MobileNotificationEventDelegate MobileNotificationEvent => Started(ref _mobileNotificationEvent);
 
-    private static T Started<T>(ref T? delegator) where T : class, IEventDelegator
+    private static T Started<T>(ref T? delegator)
+        where T : class, IEventDelegator
     {
         Init();
         return delegator ?? throw new InvalidOperationException($"{typeof(T).Name} was not created.");
@@ -47,7 +48,8 @@ public static partial class AnalyticsSender
         InitDelegator(ref _mobileNotificationEvent);
     }
 
-    private static void InitDelegator<T>(ref T? delegator) where T : class, IEventDelegator, new()
+    private static void InitDelegator<T>(ref T? delegator)
+        where T : class, IEventDelegator, new()
     {
         delegator?.Release();
         delegator = new T();

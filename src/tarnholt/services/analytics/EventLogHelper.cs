@@ -4,19 +4,30 @@ namespace Quorvane.Core.AnalyticsV2;
 public static class EventLogHelper
 {
     public static void SendEvent(EEventLogEvent eventName, EEventLogAction action, string placement, bool isFirst) =>
-        Send(eventName.ToString(), [
-            new(nameof(EEventLogParamKey.action), action.ToString()),
-            new(nameof(EEventLogParamKey.placement), placement),
-            new(nameof(EEventLogParamKey.is_first), isFirst ? 1 : 0),
-        ]);
+        Send(
+            eventName.ToString(),
+            [
+                new(nameof(EEventLogParamKey.action), action.ToString()),
+                new(nameof(EEventLogParamKey.placement), placement),
+                new(nameof(EEventLogParamKey.is_first), isFirst ? 1 : 0),
+            ]
+        );
 
-    public static void SendFailEvent(EEventLogEvent eventName, EEventLogAction action, string placement, ErrorInfo error) =>
-        Send(eventName.ToString(), [
-            new(nameof(EEventLogParamKey.action), action.ToString()),
-            new(nameof(EEventLogParamKey.placement), placement),
-            new(nameof(EEventLogParamKey.fail_platform), error.ErrorFromType.ToString()),
-            new(nameof(EEventLogParamKey.fail_code), error.ErrorCode.ToString()),
-        ]);
+    public static void SendFailEvent(
+        EEventLogEvent eventName,
+        EEventLogAction action,
+        string placement,
+        ErrorInfo error
+    ) =>
+        Send(
+            eventName.ToString(),
+            [
+                new(nameof(EEventLogParamKey.action), action.ToString()),
+                new(nameof(EEventLogParamKey.placement), placement),
+                new(nameof(EEventLogParamKey.fail_platform), error.ErrorFromType.ToString()),
+                new(nameof(EEventLogParamKey.fail_code), error.ErrorCode.ToString()),
+            ]
+        );
 
     public static void RevenuePaid(RevenuePaidInfo info) => Send("ad_impression", ImpressionParams(info));
 

@@ -11,15 +11,27 @@ public sealed class EditorAdapter : IAdapter
 
     public bool IsMRECReady() => false;
 
-    public void ShowInterstitial(Action<bool>? callback, string interstitialPlacement, bool waitUntilLoaded, float timeOut) =>
-        AdDelay.Run(AD_SECONDS, () => callback?.Invoke(true));
+    public void ShowInterstitial(
+        Action<bool>? callback,
+        string interstitialPlacement,
+        bool waitUntilLoaded,
+        float timeOut
+    ) => AdDelay.Run(AD_SECONDS, () => callback?.Invoke(true));
 
-    public void ShowRewardedVideo(Action<AdManager.Code>? callback, string placement, bool waitUntilLoaded, float timeOut) =>
-        AdDelay.Run(AD_SECONDS, () =>
-        {
-            User.LastAdTime = Clock.Now;
-            callback?.Invoke(AdManager.Code.REWARED);
-        });
+    public void ShowRewardedVideo(
+        Action<AdManager.Code>? callback,
+        string placement,
+        bool waitUntilLoaded,
+        float timeOut
+    ) =>
+        AdDelay.Run(
+            AD_SECONDS,
+            () =>
+            {
+                User.LastAdTime = Clock.Now;
+                callback?.Invoke(AdManager.Code.REWARED);
+            }
+        );
 
     public void OnApplicationPause(bool pauseStatus) { }
 

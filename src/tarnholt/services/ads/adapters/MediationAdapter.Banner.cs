@@ -59,7 +59,10 @@ public sealed partial class MediationAdapter
         if (_bannerLoaded)
             return;
 
-        Service.Banner.Create(BannerAdUnitId, _bannerPosition == AdManager.BannerPosiiton.TOP ? EAdPosition.TopCenter : EAdPosition.BottomCenter);
+        Service.Banner.Create(
+            BannerAdUnitId,
+            _bannerPosition == AdManager.BannerPosiiton.TOP ? EAdPosition.TopCenter : EAdPosition.BottomCenter
+        );
         _bannerProcLoading = false;
         _bannerLoaded = true;
         if (!_bannerReservedShow)

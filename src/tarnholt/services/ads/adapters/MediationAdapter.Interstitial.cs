@@ -23,7 +23,12 @@ public sealed partial class MediationAdapter
             Service.Interstitial.Load(InterstitialAdUnitId);
     }
 
-    public void ShowInterstitial(Action<bool>? callback, string interstitialPlacement, bool waitUntilLoaded, float timeOut)
+    public void ShowInterstitial(
+        Action<bool>? callback,
+        string interstitialPlacement,
+        bool waitUntilLoaded,
+        float timeOut
+    )
     {
         ADFN_ISC_7_CALLBACK.Send();
         if (_interstitialCallback is not null || _rewardedVideoCallback is not null)

@@ -62,7 +62,10 @@ public sealed partial class MediationAdapter
 
     private void OnMRECLoadFailed(AdError error)
     {
-        _logPrinter.Log(nameof(OnMRECLoadFailed), $"adUnitId: {error.AdUnitId},  errorCode: {error.Code},  errorMsg: {error.Message}");
+        _logPrinter.Log(
+            nameof(OnMRECLoadFailed),
+            $"adUnitId: {error.AdUnitId},  errorCode: {error.Code},  errorMsg: {error.Message}"
+        );
         Service.MediumRectangle.Load(MRECAdUnitId);
     }
 }

@@ -13,9 +13,15 @@ public sealed partial class MediationAdapter
     private float _dealyedLoadTimeRewardedVideo;
     private Routine? _rewardedWaiting;
 
-    public bool IsRewardedVideoReady() => !string.IsNullOrEmpty(RewardedAdUnitId) && Service.Rewarded.IsReady(RewardedAdUnitId);
+    public bool IsRewardedVideoReady() =>
+        !string.IsNullOrEmpty(RewardedAdUnitId) && Service.Rewarded.IsReady(RewardedAdUnitId);
 
-    public void ShowRewardedVideo(Action<AdManager.Code>? callback, string placement, bool waitUntilLoaded, float timeOut)
+    public void ShowRewardedVideo(
+        Action<AdManager.Code>? callback,
+        string placement,
+        bool waitUntilLoaded,
+        float timeOut
+    )
     {
         if (string.IsNullOrEmpty(RewardedAdUnitId))
         {

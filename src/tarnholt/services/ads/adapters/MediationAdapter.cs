@@ -65,7 +65,8 @@ public sealed partial class MediationAdapter : IAdapter
 
     private static ErrorInfo ErrorOf(AdError error) => new(EErrorFromType.Mediation, (int)error.Code, "");
 
-    private static RevenuePaidInfo RevenueOf(AdInfo ad) => new(ad.NetworkName, ad.AdUnitId, ad.Placement, ad.NetworkPlacement, ad.Revenue);
+    private static RevenuePaidInfo RevenueOf(AdInfo ad) =>
+        new(ad.NetworkName, ad.AdUnitId, ad.Placement, ad.NetworkPlacement, ad.Revenue);
 
     /// <summary>Ends a request: its callback is cleared before it runs, since it may make the next request.</summary>
     private static void Answer<T>(ref Action<T>? stored, T result)

@@ -55,12 +55,15 @@ public static partial class ConsentHelper
         var request = PrepareRequest(log);
         log.Call(callee);
         SendFunnelEvent(consent_0110_call_update);
-        Service.Update(request, error =>
-        {
-            log.Callback(callee);
-            OnUpdated(error);
-            done?.Invoke(error is null);
-        });
+        Service.Update(
+            request,
+            error =>
+            {
+                log.Callback(callee);
+                OnUpdated(error);
+                done?.Invoke(error is null);
+            }
+        );
     }
 
     public static void LoadAndShowConsentFormIfRequired(Action<ConsentError?> onDismissed)
@@ -76,24 +79,30 @@ public static partial class ConsentHelper
         }
 
         log.Call(callee);
-        Service.LoadForm((form, error) =>
-        {
-            log.Callback(callee);
-            if (error is null && form is not null)
+        Service.LoadForm(
+            (form, error) =>
             {
-                form.Show(onDismissed);
-                return;
-            }
+                log.Callback(callee);
+                if (error is null && form is not null)
+                {
+                    form.Show(onDismissed);
+                    return;
+                }
 
-            Log.Info($"[ConsentHelper.{log.FuncName}] Failed to load the form: {error?.Message}");
-            onDismissed(error);
-        });
+                Log.Info($"[ConsentHelper.{log.FuncName}] Failed to load the form: {error?.Message}");
+                onDismissed(error);
+            }
+        );
     }
 
     public static void SendFunnelEvent(EFunnelType funnelType)
     {
         if (IsFirst)
-            AnalyticsSender.FunnelEvent.SendFunnelEvent(EFunnelCategory.Normal, EFunnelAction.Start, funnelType.ToString());
+            AnalyticsSender.FunnelEvent.SendFunnelEvent(
+                EFunnelCategory.Normal,
+                EFunnelAction.Start,
+                funnelType.ToString()
+            );
     }
 
     public static void MarkedAsNotFirst() => FileSaveUtil.Save(SAVE_FILE_NAME, "notfirst", true, true);
@@ -108,7 +117,13 @@ public static partial class ConsentHelper
 
         Service.Reset();
         log.Proc("FOR DEV");
-        return new ConsentRequest(IsUnderAge: false, new ConsentDebugSettings(EConsentGeography.EuropeanEconomicArea, [ServiceSettings.Instance.ConsentTestDeviceId]));
+        return new ConsentRequest(
+            IsUnderAge: false,
+            new ConsentDebugSettings(
+                EConsentGeography.EuropeanEconomicArea,
+                [ServiceSettings.Instance.ConsentTestDeviceId]
+            )
+        );
     }
 
     private static void OnUpdated(ConsentError? error)
@@ -172,7 +187,12 @@ public static partial class ConsentHelper
         done?.Invoke();
     }
 
-    private static void SendStatus(EFunnelType notRequired, EFunnelType obtained, EFunnelType required, EFunnelType unknown) =>
+    private static void SendStatus(
+        EFunnelType notRequired,
+        EFunnelType obtained,
+        EFunnelType required,
+        EFunnelType unknown
+    ) =>
         SendFunnelEvent(
             Service.Status switch
             {

@@ -21,7 +21,8 @@ public abstract class AdsEventHandler : IAdsEventHandler
 
     public void Complete(string placement) => OnStep(EAdStep.Complete, placement);
 
-    public void FailedToComplete(string placement, ErrorInfo error) => OnFailure(EAdStep.FailedToComplete, placement, error);
+    public void FailedToComplete(string placement, ErrorInfo error) =>
+        OnFailure(EAdStep.FailedToComplete, placement, error);
 
     public void Click(string adUnitId) => OnStep(EAdStep.Click, adUnitId);
 

@@ -6,7 +6,14 @@ public abstract class AdsEventHandler_Attribution(ImpressionCounter? impressions
     public override void RevenuePaid(string adUnitId, RevenuePaidInfo info)
     {
         Debug(nameof(RevenuePaid), Describe(adUnitId, info));
-        ExternalServices.Attribution.TrackAdRevenue(ServiceSettings.Instance.AttributionRevenueSource, info.Revenue, "USD", info.NetworkName, info.AdUnitId, info.Placement);
+        ExternalServices.Attribution.TrackAdRevenue(
+            ServiceSettings.Instance.AttributionRevenueSource,
+            info.Revenue,
+            "USD",
+            info.NetworkName,
+            info.AdUnitId,
+            info.Placement
+        );
     }
 
     public void TrySendImpressionEvent(ESpecificValueStyle valueStyle, int value)

@@ -3,7 +3,8 @@ namespace Quorvane.Core.AnalyticsV2;
 /// <summary>Writes the steps of one ad format to the log, with the milestone tokens that they would send.</summary>
 public abstract class AdsEventHandler_Dummy(ImpressionCounter? impressions) : AdsEventHandler
 {
-    public override void RevenuePaid(string adUnitId, RevenuePaidInfo info) => Write(nameof(RevenuePaid), Describe(adUnitId, info));
+    public override void RevenuePaid(string adUnitId, RevenuePaidInfo info) =>
+        Write(nameof(RevenuePaid), Describe(adUnitId, info));
 
     protected override void OnStep(EAdStep step, string subject)
     {
@@ -12,7 +13,8 @@ public abstract class AdsEventHandler_Dummy(ImpressionCounter? impressions) : Ad
             impressions?.Count(WriteMilestone);
     }
 
-    protected override void OnFailure(EAdStep step, string placement, ErrorInfo error) => Write(NameOf(step), Describe(placement, error));
+    protected override void OnFailure(EAdStep step, string placement, ErrorInfo error) =>
+        Write(NameOf(step), Describe(placement, error));
 
     private void WriteMilestone(ESpecificValueStyle valueStyle, int value)
     {
@@ -20,5 +22,6 @@ public abstract class AdsEventHandler_Dummy(ImpressionCounter? impressions) : Ad
             Write(nameof(Show), $"valueStyle: {valueStyle},  value: {value},  token: {token}");
     }
 
-    private void Write(string funcName, string text) => Log.Info($"<color=#88ff55>[AnalyticsV2.{GetType().Name}.{funcName}]</color> {text}");
+    private void Write(string funcName, string text) =>
+        Log.Info($"<color=#88ff55>[AnalyticsV2.{GetType().Name}.{funcName}]</color> {text}");
 }

@@ -1,7 +1,11 @@
 namespace Quorvane.Core.AnalyticsV2;
 
 /// <summary>Reports one ad format to app analytics, marking its events as first until it has been shown once.</summary>
-public abstract class AdsEventHandler_EventLog(EEventLogEvent eventName, string isFirstKey, bool writesDebugLines = true) : AdsEventHandler
+public abstract class AdsEventHandler_EventLog(
+    EEventLogEvent eventName,
+    string isFirstKey,
+    bool writesDebugLines = true
+) : AdsEventHandler
 {
     public bool IsFirst => Preferences.GetInt(isFirstKey, 1) == 1;
 
@@ -34,7 +38,10 @@ public abstract class AdsEventHandler_EventLog(EEventLogEvent eventName, string 
             return;
 
         Debug(nameof(SendInvalidUnitIdEvent), Describe(info.AdUnitId, info));
-        ExternalServices.EventLog.LogEvent(nameof(EEventLogEvent.ad_impression_invalid), EventLogHelper.ImpressionParams(info, new EventParam("ad_type", adType)));
+        ExternalServices.EventLog.LogEvent(
+            nameof(EEventLogEvent.ad_impression_invalid),
+            EventLogHelper.ImpressionParams(info, new EventParam("ad_type", adType))
+        );
     }
 
     private static EEventLogAction ActionOf(EAdStep step) =>

@@ -4,7 +4,8 @@ namespace Quorvane.Core.AnalyticsV2;
 public abstract class AdsEventHandler_GameStats(EAdType adType) : AdsEventHandler
 {
     // The service takes revenue straight from the mediation.
-    public override void RevenuePaid(string adUnitId, RevenuePaidInfo info) => Debug(nameof(RevenuePaid), "adUnitId: " + adUnitId);
+    public override void RevenuePaid(string adUnitId, RevenuePaidInfo info) =>
+        Debug(nameof(RevenuePaid), "adUnitId: " + adUnitId);
 
     /// <summary>Null for a step that is not reported.</summary>
     protected abstract EAdAction? ActionOf(EAdStep step);
@@ -17,7 +18,13 @@ public abstract class AdsEventHandler_GameStats(EAdType adType) : AdsEventHandle
             return;
 
         Debug(NameOf(step), Describe(step, subject));
-        ExternalServices.GameStats.SendAd(action, adType, AnalyticsSender.ADS_SDK_NAME, subject, duration: MeasureDuration(step, subject));
+        ExternalServices.GameStats.SendAd(
+            action,
+            adType,
+            AnalyticsSender.ADS_SDK_NAME,
+            subject,
+            duration: MeasureDuration(step, subject)
+        );
     }
 
     protected override void OnFailure(EAdStep step, string placement, ErrorInfo error)
@@ -26,6 +33,12 @@ public abstract class AdsEventHandler_GameStats(EAdType adType) : AdsEventHandle
             return;
 
         Debug(NameOf(step), Describe(placement, error));
-        ExternalServices.GameStats.SendAd(action, adType, AnalyticsSender.ADS_SDK_NAME, placement, GameStatsHelper.GetAdError(error));
+        ExternalServices.GameStats.SendAd(
+            action,
+            adType,
+            AnalyticsSender.ADS_SDK_NAME,
+            placement,
+            GameStatsHelper.GetAdError(error)
+        );
     }
 }

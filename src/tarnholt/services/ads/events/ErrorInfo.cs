@@ -6,5 +6,6 @@ public readonly record struct ErrorInfo(EErrorFromType ErrorFromType, int ErrorC
 /// <summary>Who noticed an ad's failure: the game itself, or the mediation service.</summary>
 public enum EErrorFromType
 {
-    Unknown, Mediation,
+    Unknown,
+    Mediation,
 }

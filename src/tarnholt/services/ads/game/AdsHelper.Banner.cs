@@ -16,7 +16,9 @@ public static partial class AdsHelper
 
             IsLoaded = true;
             BannerPositionEnum = position;
-            AdManager.LoadBanner(position == EBannerPosition.Top ? AdManager.BannerPosiiton.TOP : AdManager.BannerPosiiton.BOTTOM);
+            AdManager.LoadBanner(
+                position == EBannerPosition.Top ? AdManager.BannerPosiiton.TOP : AdManager.BannerPosiiton.BOTTOM
+            );
         }
 
         public static void Show()

@@ -27,7 +27,13 @@ public static partial class AdsHelper
         public static void ShowWithExt(ERewardedPlacement placement, string? extInfo, Action<bool>? done) =>
             ShowLogged(nameof(ShowWithExt), $"placement: {placement},  extInfo: {extInfo}", placement, extInfo, done);
 
-        private static void ShowLogged(string funcName, string details, ERewardedPlacement placement, string? extInfo, Action<bool>? done)
+        private static void ShowLogged(
+            string funcName,
+            string details,
+            ERewardedPlacement placement,
+            string? extInfo,
+            Action<bool>? done
+        )
         {
             var log = _logPrinter.GetFuncPrinter(funcName);
             log.Begin(details);

@@ -3,5 +3,6 @@ namespace Quorvane.LaunchOps.Ads;
 /// <summary>The edge at which the banner sits.</summary>
 public enum EBannerPosition
 {
-    Top, Bottom,
+    Top,
+    Bottom,
 }

@@ -12,27 +12,44 @@ public sealed class AttributionEventSettings : Asset
     internal List<IapEventInfo?> _iapEventInfos = [];
 
     private Dictionary<EFirstOpenStyle, FirstOpenEventInfo>? _firstOpenEventInfoSet;
-    private Dictionary<(ESpecificValueStyle, ESpecificActionStyle, int), SpecificValueEventInfo>? _specificValueEventInfoSet;
+    private Dictionary<
+        (ESpecificValueStyle, ESpecificActionStyle, int),
+        SpecificValueEventInfo
+    >? _specificValueEventInfoSet;
     private Dictionary<EIapActionStyle, IapEventInfo>? _iapEventInfoSet;
 
     public static AttributionEventSettings Instance => _instance.IsLive() ? _instance : _instance = Load();
 
     public void Init()
     {
-        _firstOpenEventInfoSet ??= Index(_firstOpenEventInfos, info => info.FirstOpenStyleEnum != EFirstOpenStyle.Unknown, info => info.FirstOpenStyleEnum);
+        _firstOpenEventInfoSet ??= Index(
+            _firstOpenEventInfos,
+            info => info.FirstOpenStyleEnum != EFirstOpenStyle.Unknown,
+            info => info.FirstOpenStyleEnum
+        );
         _specificValueEventInfoSet ??= Index(
             _specificValueEventInfos,
-            info => info.ValueStyleEnum != ESpecificValueStyle.Unknown && info.ActionStyleEnum != ESpecificActionStyle.Unknown,
+            info =>
+                info.ValueStyleEnum != ESpecificValueStyle.Unknown
+                && info.ActionStyleEnum != ESpecificActionStyle.Unknown,
             info => (info.ValueStyleEnum, info.ActionStyleEnum, info.Value)
         );
-        _iapEventInfoSet ??= Index(_iapEventInfos, info => info.ActionStyleEnum != EIapActionStyle.Unknown && !string.IsNullOrEmpty(info.EventToken), info => info.ActionStyleEnum);
+        _iapEventInfoSet ??= Index(
+            _iapEventInfos,
+            info => info.ActionStyleEnum != EIapActionStyle.Unknown && !string.IsNullOrEmpty(info.EventToken),
+            info => info.ActionStyleEnum
+        );
     }
 
     public bool TryGetFirstOpenEventToken(EFirstOpenStyle style, out string token) =>
         Found(_firstOpenEventInfoSet?.GetValueOrDefault(style)?.EventToken, out token);
 
-    public bool TryGetSpecificEventToken(ESpecificValueStyle valueStyle, ESpecificActionStyle actionStyle, int value, out string token) =>
-        Found(_specificValueEventInfoSet?.GetValueOrDefault((valueStyle, actionStyle, value))?.EventToken, out token);
+    public bool TryGetSpecificEventToken(
+        ESpecificValueStyle valueStyle,
+        ESpecificActionStyle actionStyle,
+        int value,
+        out string token
+    ) => Found(_specificValueEventInfoSet?.GetValueOrDefault((valueStyle, actionStyle, value))?.EventToken, out token);
 
     public bool TryGetIapEventToken(EIapActionStyle style, out string token) =>
         Found(_iapEventInfoSet?.GetValueOrDefault(style)?.EventToken, out token);
@@ -49,7 +66,11 @@ public sealed class AttributionEventSettings : Asset
     }
 
     /// <summary>A later entry replaces an earlier one of its key.</summary>
-    private static Dictionary<TKey, TInfo> Index<TKey, TInfo>(List<TInfo?> entries, Func<TInfo, bool> isUsable, Func<TInfo, TKey> keyOf)
+    private static Dictionary<TKey, TInfo> Index<TKey, TInfo>(
+        List<TInfo?> entries,
+        Func<TInfo, bool> isUsable,
+        Func<TInfo, TKey> keyOf
+    )
         where TKey : notnull
         where TInfo : class
     {

@@ -51,5 +51,6 @@ public sealed class AttributionEvents : Asset
     public string first_visit_shop = "";
     public string first_shop_ad_reward = "";
 
-    public static AttributionEvents? singleton => _instance.IsLive() ? _instance : _instance = Resources.Load<AttributionEvents>(RESOURCE_PATH);
+    public static AttributionEvents? singleton =>
+        _instance.IsLive() ? _instance : _instance = Resources.Load<AttributionEvents>(RESOURCE_PATH);
 }

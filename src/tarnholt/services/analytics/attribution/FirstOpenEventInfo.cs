@@ -6,5 +6,8 @@ public sealed record FirstOpenEventInfo(EFirstOpenStyle FirstOpenStyleEnum, stri
 /// <summary>What was opened for the first time.</summary>
 public enum EFirstOpenStyle
 {
-    Unknown, App, Shop, Shop_RewardedVideo,
+    Unknown,
+    App,
+    Shop,
+    Shop_RewardedVideo,
 }

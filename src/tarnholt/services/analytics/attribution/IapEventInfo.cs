@@ -6,5 +6,6 @@ public sealed record IapEventInfo(EIapActionStyle ActionStyleEnum, string EventT
 /// <summary>The store purchases that have a token of their own.</summary>
 public enum EIapActionStyle
 {
-    Unknown, NoAds,
+    Unknown,
+    NoAds,
 }

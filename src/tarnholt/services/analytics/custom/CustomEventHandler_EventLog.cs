@@ -3,7 +3,12 @@ namespace Quorvane.Core.AnalyticsV2;
 /// <summary>Reports custom events to app analytics, without their empty texts.</summary>
 public sealed class CustomEventHandler_EventLog : CustomEventHandler
 {
-    protected override void Report(string eventName, CustomEventStringParam[] texts, CustomEventLongParam[] integers, CustomEventDoubleParam[] floats)
+    protected override void Report(
+        string eventName,
+        CustomEventStringParam[] texts,
+        CustomEventLongParam[] integers,
+        CustomEventDoubleParam[] floats
+    )
     {
         Debug("Begin.  eventName: " + eventName);
         if (!App.IsInitedEventLog)

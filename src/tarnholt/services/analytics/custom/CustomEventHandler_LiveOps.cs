@@ -3,7 +3,12 @@ namespace Quorvane.Core.AnalyticsV2;
 /// <summary>Reports custom events to live-ops, where a later parameter replaces an earlier one of its name.</summary>
 public sealed class CustomEventHandler_LiveOps : CustomEventHandler
 {
-    protected override void Report(string eventName, CustomEventStringParam[] texts, CustomEventLongParam[] integers, CustomEventDoubleParam[] floats)
+    protected override void Report(
+        string eventName,
+        CustomEventStringParam[] texts,
+        CustomEventLongParam[] integers,
+        CustomEventDoubleParam[] floats
+    )
     {
         Dictionary<string, string> parameters = [];
         AnalyticsSender.TryAppendUserPropertiesTo(parameters);

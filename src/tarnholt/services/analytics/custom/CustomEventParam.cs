@@ -10,17 +10,20 @@ public abstract class CustomEventParam<T>
 /// <summary>A text parameter.</summary>
 public sealed class CustomEventStringParam() : CustomEventParam<string?>
 {
-    public CustomEventStringParam(string name, string? value) : this() => (Name, Value) = (name, value);
+    public CustomEventStringParam(string name, string? value)
+        : this() => (Name, Value) = (name, value);
 }
 
 /// <summary>A whole-number parameter.</summary>
 public sealed class CustomEventLongParam() : CustomEventParam<long>
 {
-    public CustomEventLongParam(string name, long value) : this() => (Name, Value) = (name, value);
+    public CustomEventLongParam(string name, long value)
+        : this() => (Name, Value) = (name, value);
 }
 
 /// <summary>A fractional parameter.</summary>
 public sealed class CustomEventDoubleParam() : CustomEventParam<double>
 {
-    public CustomEventDoubleParam(string name, double value) : this() => (Name, Value) = (name, value);
+    public CustomEventDoubleParam(string name, double value)
+        : this() => (Name, Value) = (name, value);
 }

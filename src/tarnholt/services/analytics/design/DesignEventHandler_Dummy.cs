@@ -4,5 +4,9 @@ namespace Quorvane.Core.AnalyticsV2;
 public sealed class DesignEventHandler_Dummy : DesignEventHandler
 {
     protected override void Report(string[] path, float? value) =>
-        DebugLogger.Log(nameof(DesignEventHandler_Dummy), nameof(SendEvent), $"path: {string.Join(':', path)},  value: {value}");
+        DebugLogger.Log(
+            nameof(DesignEventHandler_Dummy),
+            nameof(SendEvent),
+            $"path: {string.Join(':', path)},  value: {value}"
+        );
 }

@@ -4,5 +4,9 @@ namespace Quorvane.Core.AnalyticsV2;
 public sealed class FunnelEventHandler_Dummy : IFunnelEventHandler
 {
     public void SendFunnelEvent(EFunnelCategory category, EFunnelAction action, string eventLog) =>
-        DebugLogger.Log(nameof(FunnelEventHandler_Dummy), nameof(SendFunnelEvent), FunnelPath.Of(category, eventLog, action));
+        DebugLogger.Log(
+            nameof(FunnelEventHandler_Dummy),
+            nameof(SendFunnelEvent),
+            FunnelPath.Of(category, eventLog, action)
+        );
 }

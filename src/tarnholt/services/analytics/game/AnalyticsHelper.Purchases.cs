@@ -4,7 +4,8 @@ public static partial class AnalyticsHelper
 {
     private static readonly string[] ARRAY_PURCHSE_USER = ["Never Purchased", "Minow", "Dolphin", "Shark", "Whale"];
 
-    private static string SpenderCategory => ARRAY_PURCHSE_USER.ElementAtOrDefault((int)GetPurchaseUserType()) ?? nameof(EPurchaseUserType.Unknown);
+    private static string SpenderCategory =>
+        ARRAY_PURCHSE_USER.ElementAtOrDefault((int)GetPurchaseUserType()) ?? nameof(EPurchaseUserType.Unknown);
 
     private static string IsPaid => CountOfSendedPurchasedIAPEvent > 0 ? "YES" : "NO";
 
@@ -19,46 +20,99 @@ public static partial class AnalyticsHelper
             _ => EPurchaseUserType.Unknown,
         };
 
-    public static void SendPurchasedShopItem(string? productCategory, string? productName, string? currency, float currencyAmount, int playerLevel, int playerExp, int totalPlaytime) =>
-        SendPurchase("purchase", productCategory, productName, currency, currencyAmount, new()
-        {
-            { "playerlevel", playerLevel },
-            { "playerExp", playerExp },
-            { "purchaseCount", CountOfSendedPurchasedIAPEvent },
-            { "totalplaytime", totalPlaytime },
-        });
+    public static void SendPurchasedShopItem(
+        string? productCategory,
+        string? productName,
+        string? currency,
+        float currencyAmount,
+        int playerLevel,
+        int playerExp,
+        int totalPlaytime
+    ) =>
+        SendPurchase(
+            "purchase",
+            productCategory,
+            productName,
+            currency,
+            currencyAmount,
+            new()
+            {
+                { "playerlevel", playerLevel },
+                { "playerExp", playerExp },
+                { "purchaseCount", CountOfSendedPurchasedIAPEvent },
+                { "totalplaytime", totalPlaytime },
+            }
+        );
 
     /// <summary>Adds the amount to the spent total just as the first form does.</summary>
-    public static void SendPurchasedShopItem2(string? productCategory, string? productName, string? currency, float currencyAmount, int playerLevel, int playerExp, int countOfAlly, int dinoLevel, int dinoExp) =>
-        SendPurchase("purchase2", productCategory, productName, currency, currencyAmount, new()
-        {
-            { "ally_total_type", countOfAlly },
-            { "playerlevel", playerLevel },
-            { "playerExp", playerExp },
-            { "playerSpecialLevel", dinoLevel },
-            { "playerSpecialExp", dinoExp },
-        });
+    public static void SendPurchasedShopItem2(
+        string? productCategory,
+        string? productName,
+        string? currency,
+        float currencyAmount,
+        int playerLevel,
+        int playerExp,
+        int countOfAlly,
+        int dinoLevel,
+        int dinoExp
+    ) =>
+        SendPurchase(
+            "purchase2",
+            productCategory,
+            productName,
+            currency,
+            currencyAmount,
+            new()
+            {
+                { "ally_total_type", countOfAlly },
+                { "playerlevel", playerLevel },
+                { "playerExp", playerExp },
+                { "playerSpecialLevel", dinoLevel },
+                { "playerSpecialExp", dinoExp },
+            }
+        );
 
-    public static void SendPurchasedIAPEvent(string? productName, int playerLevel, int playerEXP, int countOfAlly, int dinoLevel, int dinoExp, int amountOfMeat, int amountOfAmber, int amountOfGem)
+    public static void SendPurchasedIAPEvent(
+        string? productName,
+        int playerLevel,
+        int playerEXP,
+        int countOfAlly,
+        int dinoLevel,
+        int dinoExp,
+        int amountOfMeat,
+        int amountOfAmber,
+        int amountOfGem
+    )
     {
         CountOfSendedPurchasedIAPEvent++;
         Save(FILE_NAME_COSPIE, CountOfSendedPurchasedIAPEvent);
-        Send("transaction", new() { { "itemGainedID", productName } }, new()
-        {
-            { "playerLevel", playerLevel },
-            { "playerSpecialLevel", dinoLevel },
-            { "playerPlaytime", TotalPlayingSeconds },
-            { "playerExp", playerEXP },
-            { "playerSpecialExp", dinoExp },
-            { "playerFriendNum", countOfAlly },
-            { "playerMeatEx", amountOfMeat },
-            { "playerAmberEx", amountOfAmber },
-            { "playerCrystalEx", amountOfGem },
-            { "transactionCount", CountOfSendedPurchasedIAPEvent },
-        });
+        Send(
+            "transaction",
+            new() { { "itemGainedID", productName } },
+            new()
+            {
+                { "playerLevel", playerLevel },
+                { "playerSpecialLevel", dinoLevel },
+                { "playerPlaytime", TotalPlayingSeconds },
+                { "playerExp", playerEXP },
+                { "playerSpecialExp", dinoExp },
+                { "playerFriendNum", countOfAlly },
+                { "playerMeatEx", amountOfMeat },
+                { "playerAmberEx", amountOfAmber },
+                { "playerCrystalEx", amountOfGem },
+                { "transactionCount", CountOfSendedPurchasedIAPEvent },
+            }
+        );
     }
 
-    private static void SendPurchase(string eventName, string? productCategory, string? productName, string? currency, float currencyAmount, CustomEventLongParamGroup integers)
+    private static void SendPurchase(
+        string eventName,
+        string? productCategory,
+        string? productName,
+        string? currency,
+        float currencyAmount,
+        CustomEventLongParamGroup integers
+    )
     {
         var amount = EventLogHelper.Widen(currencyAmount);
         AmountOfSpentCurrency += amount;
@@ -67,12 +121,17 @@ public static partial class AnalyticsHelper
         productCategory = productCategory?.Replace(' ', '_');
         productName = productName?.Replace(' ', '_');
         AnalyticsSender.DesignEvent.SendEvent("Shop", productCategory ?? "", productName ?? "");
-        Send(eventName, new()
-        {
-            { "product_category", productCategory },
-            { "product_name", productName },
-            { "currency", currency },
-            { "PU_Category", SpenderCategory },
-        }, integers, new() { { "currency_amount", amount } });
+        Send(
+            eventName,
+            new()
+            {
+                { "product_category", productCategory },
+                { "product_name", productName },
+                { "currency", currency },
+                { "PU_Category", SpenderCategory },
+            },
+            integers,
+            new() { { "currency_amount", amount } }
+        );
     }
 }

@@ -35,7 +35,11 @@ public static partial class AnalyticsHelper
     }
 
     public static void SendFunnel(EFunnelStep step, bool isStart) =>
-        AnalyticsSender.FunnelEvent.SendFunnelEvent(EFunnelCategory.Tutorial, isStart ? EFunnelAction.Start : EFunnelAction.End, step.ToString());
+        AnalyticsSender.FunnelEvent.SendFunnelEvent(
+            EFunnelCategory.Tutorial,
+            isStart ? EFunnelAction.Start : EFunnelAction.End,
+            step.ToString()
+        );
 
     public static void SendOpendZone(int zoneNumber) => AnalyticsSender.StageEvent.StartStage(zoneNumber);
 
@@ -53,10 +57,15 @@ public static partial class AnalyticsHelper
         }
     }
 
-    private static void Send(string eventName, CustomEventStringParamGroup? texts, CustomEventLongParamGroup integers, CustomEventDoubleParamGroup? floats = null) =>
-        AnalyticsSender.CustomEvent.Send(eventName, texts?.ToList(), integers.ToList(), floats?.ToList());
+    private static void Send(
+        string eventName,
+        CustomEventStringParamGroup? texts,
+        CustomEventLongParamGroup integers,
+        CustomEventDoubleParamGroup? floats = null
+    ) => AnalyticsSender.CustomEvent.Send(eventName, texts?.ToList(), integers.ToList(), floats?.ToList());
 
     private static string Load(string fileName) => FileSaveUtil.Load(fileName, USE_ENCODE, USE_ENCODE);
 
-    private static void Save(string fileName, long counter) => FileSaveUtil.Save(fileName, counter.ToString(), USE_ENCODE, USE_ENCODE);
+    private static void Save(string fileName, long counter) =>
+        FileSaveUtil.Save(fileName, counter.ToString(), USE_ENCODE, USE_ENCODE);
 }

@@ -4,5 +4,9 @@ namespace Quorvane.Core.AnalyticsV2;
 public sealed class MobileNotificationEventHandler_Dummy : IMobileNotificationEventHandler
 {
     public void Send(string action, string placement) =>
-        DebugLogger.Log(nameof(MobileNotificationEventHandler_Dummy), nameof(Send), $"Action: {action},  Placement: {placement}");
+        DebugLogger.Log(
+            nameof(MobileNotificationEventHandler_Dummy),
+            nameof(Send),
+            $"Action: {action},  Placement: {placement}"
+        );
 }

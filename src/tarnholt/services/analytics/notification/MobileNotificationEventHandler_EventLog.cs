@@ -8,7 +8,11 @@ public sealed class MobileNotificationEventHandler_EventLog : IMobileNotificatio
         if (!App.IsInitedEventLog)
             return;
 
-        DebugLogger.Log(nameof(MobileNotificationEventHandler_EventLog), nameof(Send), $"action: {action},  placement: {placement}");
+        DebugLogger.Log(
+            nameof(MobileNotificationEventHandler_EventLog),
+            nameof(Send),
+            $"action: {action},  placement: {placement}"
+        );
         EventLogHelper.Send("notification", [new("action", action), new("placement", placement)]);
     }
 }

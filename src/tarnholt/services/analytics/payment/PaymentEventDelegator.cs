@@ -18,9 +18,17 @@ public sealed class PaymentEventDelegator : EventDelegator<IPaymentEventHandler>
         public string json = "";
     }
 
-    public void Send(string productName, string currency, int amount, string itemType, string itemId, string cartType) => Forward(handler => handler.Send(productName, currency, amount, itemType, itemId, cartType));
+    public void Send(
+        string productName,
+        string currency,
+        int amount,
+        string itemType,
+        string itemId,
+        string cartType
+    ) => Forward(handler => handler.Send(productName, currency, amount, itemType, itemId, cartType));
 
-    public void SendSubscription(string currency, float price, StoreReceipt receipt, string receiptText) => Forward(handler => handler.SendSubscription(currency, price, receipt, receiptText));
+    public void SendSubscription(string currency, float price, StoreReceipt receipt, string receiptText) =>
+        Forward(handler => handler.SendSubscription(currency, price, receipt, receiptText));
 
     protected override void TryAddGameStatsHandler() => Add(new PaymentEventHandler_GameStats());
 

@@ -3,12 +3,21 @@ namespace Quorvane.Core.AnalyticsV2;
 /// <summary>Reports purchases at a real store price, and the platform store's subscriptions, to the attribution service.</summary>
 public sealed class PaymentEventHandler_Attribution : PaymentEventHandler
 {
-    public override void Send(string productName, string currency, int amount, string itemType, string itemId, string cartType)
+    public override void Send(
+        string productName,
+        string currency,
+        int amount,
+        string itemType,
+        string itemId,
+        string cartType
+    )
     {
         var price = amount / 100.0;
         if (amount % 100 is not (33 or 66 or 99))
         {
-            Log.Error($"[AnalyticsV2.{nameof(PaymentEventHandler_Attribution)}.Send] Invalid price: {price},  itemType: {itemType},  itemId: {itemId}");
+            Log.Error(
+                $"[AnalyticsV2.{nameof(PaymentEventHandler_Attribution)}.Send] Invalid price: {price},  itemType: {itemType},  itemId: {itemId}"
+            );
             return;
         }
 
@@ -23,7 +32,15 @@ public sealed class PaymentEventHandler_Attribution : PaymentEventHandler
 
         var wholePrice = MathF.Ceiling(price);
         ExternalServices.Attribution.TrackSubscription(
-            new StoreSubscription(wholePrice.ToString("F0"), currency, receipt.ProductId, receipt.OrderId, receiptText, receipt.PurchaseToken, receipt.PurchaseTime.ToUnixTimeSeconds())
+            new StoreSubscription(
+                wholePrice.ToString("F0"),
+                currency,
+                receipt.ProductId,
+                receipt.OrderId,
+                receiptText,
+                receipt.PurchaseToken,
+                receipt.PurchaseTime.ToUnixTimeSeconds()
+            )
         );
         DebugSubscription(currency, wholePrice, receipt);
     }

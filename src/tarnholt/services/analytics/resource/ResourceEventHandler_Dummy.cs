@@ -4,5 +4,9 @@ namespace Quorvane.Core.AnalyticsV2;
 public sealed class ResourceEventHandler_Dummy : ResourceEventHandler
 {
     protected override void Report(EResourceFlow flow, string currency, int amount, string placement, string itemId) =>
-        DebugLogger.Log(nameof(ResourceEventHandler_Dummy), flow.ToString(), $"currency: {currency},  amount: {amount},  placement: {placement},  itemId: {itemId}");
+        DebugLogger.Log(
+            nameof(ResourceEventHandler_Dummy),
+            flow.ToString(),
+            $"currency: {currency},  amount: {amount},  placement: {placement},  itemId: {itemId}"
+        );
 }

@@ -7,15 +7,27 @@ public sealed class StageEventHandler_Attribution : StageEventHandler
     {
         if (status == EProgressionStatus.Fail)
             return;
-        if (!Matches(stage.StageType, Texts.AttributionKey_Stage) || !Matches(stage.WorldType, Texts.AttributionKey_World))
+        if (
+            !Matches(stage.StageType, Texts.AttributionKey_Stage)
+            || !Matches(stage.WorldType, Texts.AttributionKey_World)
+        )
             return;
 
         var action = status == EProgressionStatus.Start ? ESpecificActionStyle.Start : ESpecificActionStyle.End;
-        AttributionEventSettings.Instance.TryGetSpecificEventToken(ESpecificValueStyle.Level, action, stage.StageId, out var token);
+        AttributionEventSettings.Instance.TryGetSpecificEventToken(
+            ESpecificValueStyle.Level,
+            action,
+            stage.StageId,
+            out var token
+        );
         if (string.IsNullOrEmpty(token))
             return;
 
-        DebugLogger.Log(nameof(StageEventHandler_Attribution), $"{status}Stage", $"valueStyle: Level,  stageId: {stage.StageId}");
+        DebugLogger.Log(
+            nameof(StageEventHandler_Attribution),
+            $"{status}Stage",
+            $"valueStyle: Level,  stageId: {stage.StageId}"
+        );
         ExternalServices.Attribution.TrackEvent(token);
     }
 

@@ -4,5 +4,9 @@ namespace Quorvane.Core.AnalyticsV2;
 public sealed class StageEventHandler_Dummy : StageEventHandler
 {
     protected override void Report(EProgressionStatus status, StageRef stage, int? score) =>
-        DebugLogger.Log(nameof(StageEventHandler_Dummy), $"{status}Stage", score is null ? $"{stage}" : $"{stage},  score: {score}");
+        DebugLogger.Log(
+            nameof(StageEventHandler_Dummy),
+            $"{status}Stage",
+            score is null ? $"{stage}" : $"{stage},  score: {score}"
+        );
 }

@@ -1,7 +1,12 @@
 namespace Quorvane;
 
 /// <summary>A full-screen format of the mediation stand-in.</summary>
-internal sealed class LocalFullScreenAds(LocalMediation mediation, string templatePath, double revenue, AdReward? reward = null) : IFullScreenAds
+internal sealed class LocalFullScreenAds(
+    LocalMediation mediation,
+    string templatePath,
+    double revenue,
+    AdReward? reward = null
+) : IFullScreenAds
 {
     private string? _readyUnitId;
     private Routine? _loading;
@@ -15,11 +20,15 @@ internal sealed class LocalFullScreenAds(LocalMediation mediation, string templa
         if (!mediation.Serves(adUnitId) || _loading is { IsDone: false })
             return;
 
-        _loading = mediation.Load(adUnitId, Events, () =>
-        {
-            _readyUnitId = adUnitId;
-            Events.Loaded?.Invoke(Describe(adUnitId, ""));
-        });
+        _loading = mediation.Load(
+            adUnitId,
+            Events,
+            () =>
+            {
+                _readyUnitId = adUnitId;
+                Events.Loaded?.Invoke(Describe(adUnitId, ""));
+            }
+        );
     }
 
     public void Show(string adUnitId, string placement)

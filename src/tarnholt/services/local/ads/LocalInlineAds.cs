@@ -28,13 +28,23 @@ internal sealed class LocalInlineAds(LocalMediation mediation, string templatePa
             return;
 
         _loading?.Stop();
-        _loading = mediation.Load(adUnitId, Events, () =>
-        {
-            _loadedAd = new AdInfo(adUnitId, LocalMediation.NetworkName, "", Path.GetFileName(templatePath), revenue);
-            _isPaid = false;
-            Events.Loaded?.Invoke(_loadedAd);
-            Refresh();
-        });
+        _loading = mediation.Load(
+            adUnitId,
+            Events,
+            () =>
+            {
+                _loadedAd = new AdInfo(
+                    adUnitId,
+                    LocalMediation.NetworkName,
+                    "",
+                    Path.GetFileName(templatePath),
+                    revenue
+                );
+                _isPaid = false;
+                Events.Loaded?.Invoke(_loadedAd);
+                Refresh();
+            }
+        );
     }
 
     public void SetBackgroundColor(string adUnitId, Color color) => _view?.SetBackground(color);

@@ -44,11 +44,14 @@ public sealed class LocalMediation : IAdMediationService
 
         _host = new SceneObject(nameof(LocalMediation)).Add<RoutineHost>();
         Scenes.KeepAlive(_host.Object);
-        Later(0, () =>
-        {
-            IsInitialized = true;
-            Initialized?.Invoke();
-        });
+        Later(
+            0,
+            () =>
+            {
+                IsInitialized = true;
+                Initialized?.Invoke();
+            }
+        );
     }
 
     public void SetVerboseLogging(bool isOn) => _isVerbose = isOn;
@@ -67,13 +70,16 @@ public sealed class LocalMediation : IAdMediationService
     internal Routine? Load(string adUnitId, AdEvents events, Action onLoaded)
     {
         Trace($"load {adUnitId}");
-        return Later(LoadSeconds, () =>
-        {
-            if (Fault == EAdFault.NoFill)
-                events.LoadFailed?.Invoke(new AdError(adUnitId, EAdErrorCode.NoFill, "No ad is on offer."));
-            else if (Fault != EAdFault.NeverReady)
-                onLoaded();
-        });
+        return Later(
+            LoadSeconds,
+            () =>
+            {
+                if (Fault == EAdFault.NoFill)
+                    events.LoadFailed?.Invoke(new AdError(adUnitId, EAdErrorCode.NoFill, "No ad is on offer."));
+                else if (Fault != EAdFault.NeverReady)
+                    onLoaded();
+            }
+        );
     }
 
     internal void Trace(string text)

@@ -9,7 +9,10 @@ public static class AnalyticsJournal
     /// <summary>A full journal replaces the previous one, so the two together stay near twice this size.</summary>
     public const long MaxBytes = 1 << 20;
 
-    private static readonly JsonWriterOptions Readable = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+    private static readonly JsonWriterOptions Readable = new()
+    {
+        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+    };
 
     private static bool _isFailing;
 
@@ -39,7 +42,13 @@ public static class AnalyticsJournal
         }
     }
 
-    private static void WriteRecord(Stream file, string service, string kind, string name, IEnumerable<EventParam> parameters)
+    private static void WriteRecord(
+        Stream file,
+        string service,
+        string kind,
+        string name,
+        IEnumerable<EventParam> parameters
+    )
     {
         using var json = new Utf8JsonWriter(file, Readable);
         json.WriteStartObject();

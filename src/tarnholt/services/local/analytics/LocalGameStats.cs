@@ -40,7 +40,14 @@ public sealed class LocalGameStats : IGameStatsService
 
     public long ReadTimer(string key) => (long)_timers.GetValueOrDefault(key).Seconds;
 
-    public void SendAd(EAdAction action, EAdType type, string sdkName, string placement, EAdError? error = null, long? duration = null)
+    public void SendAd(
+        EAdAction action,
+        EAdType type,
+        string sdkName,
+        string placement,
+        EAdError? error = null,
+        long? duration = null
+    )
     {
         List<EventParam> parameters = [new("type", type.ToString()), new("sdk", sdkName), new("placement", placement)];
         if (error is { } kind)
@@ -62,10 +69,18 @@ public sealed class LocalGameStats : IGameStatsService
     }
 
     public void SendResource(EResourceFlow flow, string currency, int amount, string itemType, string itemId) =>
-        Record("resource", flow.ToString(), [new("currency", currency), new("amount", amount), new("item_type", itemType), new("item_id", itemId)]);
+        Record(
+            "resource",
+            flow.ToString(),
+            [new("currency", currency), new("amount", amount), new("item_type", itemType), new("item_id", itemId)]
+        );
 
     public void SendBusiness(string currency, int amount, string itemType, string itemId, string cartType) =>
-        Record("business", itemId, [new("currency", currency), new("amount", amount), new("item_type", itemType), new("cart_type", cartType)]);
+        Record(
+            "business",
+            itemId,
+            [new("currency", currency), new("amount", amount), new("item_type", itemType), new("cart_type", cartType)]
+        );
 
     private static void RecordImpression(AdInfo ad) =>
         Record("impression", ad.AdUnitId, [new("network", ad.NetworkName), new("revenue", ad.Revenue)]);

@@ -19,7 +19,8 @@ public sealed class LocalLiveOps : ILiveOpsService
     public void SendCustom(string name, IReadOnlyDictionary<string, string>? parameters = null) =>
         Record("custom", name, parameters?.Select(pair => new EventParam(pair.Key, pair.Value)) ?? []);
 
-    public void SendAd(ELiveOpsAdType type, string location) => Record("ad", type.ToString(), [new("location", location)]);
+    public void SendAd(ELiveOpsAdType type, string location) =>
+        Record("ad", type.ToString(), [new("location", location)]);
 
     public void SendProgression(ELiveOpsProgress status, string environment, string stage, string? score)
     {
@@ -30,7 +31,11 @@ public sealed class LocalLiveOps : ILiveOpsService
     }
 
     public void SendPurchase(string store, string currency, double price, string itemId, string category) =>
-        Record("purchase", itemId, [new("store", store), new("currency", currency), new("price", price), new("category", category)]);
+        Record(
+            "purchase",
+            itemId,
+            [new("store", store), new("currency", currency), new("price", price), new("category", category)]
+        );
 
     private static void Record(string kind, string name, params IEnumerable<EventParam> parameters) =>
         AnalyticsJournal.Append("LiveOps", kind, name, parameters);

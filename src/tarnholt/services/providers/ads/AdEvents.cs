@@ -16,7 +16,13 @@ public sealed class AdEvents
 }
 
 /// <summary>The ad that an event is about. Its revenue is in US dollars.</summary>
-public sealed record AdInfo(string AdUnitId, string NetworkName, string Placement, string NetworkPlacement, double Revenue);
+public sealed record AdInfo(
+    string AdUnitId,
+    string NetworkName,
+    string Placement,
+    string NetworkPlacement,
+    double Revenue
+);
 
 /// <summary>Why an ad could not be loaded or displayed.</summary>
 public sealed record AdError(string AdUnitId, EAdErrorCode Code, string Message);

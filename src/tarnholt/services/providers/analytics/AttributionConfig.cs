@@ -1,7 +1,11 @@
 namespace Quorvane;
 
 /// <summary>How the attribution service is started.</summary>
-public sealed record AttributionConfig(string AppToken, EAttributionEnvironment Environment, EAttributionLogLevel LogLevel)
+public sealed record AttributionConfig(
+    string AppToken,
+    EAttributionEnvironment Environment,
+    EAttributionLogLevel LogLevel
+)
 {
     public bool SendInBackground { get; set; }
     public bool EventBuffering { get; set; }

@@ -11,4 +11,12 @@ public interface IAttributionService
 }
 
 /// <summary>A subscription as the store sold it. The purchase time is in Unix seconds.</summary>
-public sealed record StoreSubscription(string Price, string Currency, string ProductId, string OrderId, string ReceiptText, string PurchaseToken, long PurchaseTime);
+public sealed record StoreSubscription(
+    string Price,
+    string Currency,
+    string ProductId,
+    string OrderId,
+    string ReceiptText,
+    string PurchaseToken,
+    long PurchaseTime
+);

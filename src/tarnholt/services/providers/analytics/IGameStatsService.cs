@@ -15,7 +15,14 @@ public interface IGameStatsService
     /// <summary>The whole seconds for which a timer has run; 0 for one that was never started.</summary>
     long ReadTimer(string key);
 
-    void SendAd(EAdAction action, EAdType type, string sdkName, string placement, EAdError? error = null, long? duration = null);
+    void SendAd(
+        EAdAction action,
+        EAdType type,
+        string sdkName,
+        string placement,
+        EAdError? error = null,
+        long? duration = null
+    );
     void SendDesign(string path, float? value = null);
     void SendProgression(EProgressionStatus status, IReadOnlyList<string> parts, int? score);
     void SendResource(EResourceFlow flow, string currency, int amount, string itemType, string itemId);
