@@ -10,7 +10,7 @@ public sealed class EquipmentData : Data
 
     public Sprite? GetThumbnailSprite() => Resources.Load<Sprite>(thumbnail_path);
 
-    public SceneObject? GetModel() => Resources.Load<SceneObject>(model_path);
+    public CharacterModel? GetModel() => Resources.Load<CharacterModel>(model_path);
 
     public Material? GetSkinMaterial() => Resources.Load<Material>(skin_material_path);
 }

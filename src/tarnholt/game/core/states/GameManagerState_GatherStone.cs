@@ -19,7 +19,7 @@ public sealed class GameManagerState_GatherStone : GameManagerState
             return;
 
         Managers.IsInSequence = true;
-        CharacterBase.canBattle = false;
+        CharacterBase.SetCanDamaged(false);
         _coPlaySuccessMainQuest = StartCoroutine(Co_PlaySuccessMainQuest());
         LogDone(nameof(_Start));
     }

@@ -24,7 +24,7 @@ public sealed class GameManagerState_InGame : GameManagerState
 
         IngameRVManager.ShowView();
         GemSubscriptionManager.ShowDailyRewards();
-        CharacterBase.canBattle = Managers.OpenScreens == EOpenScreens.None;
+        CharacterBase.SetCanDamaged(Managers.OpenScreens == EOpenScreens.None);
         LogDone(nameof(_Start));
     }
 

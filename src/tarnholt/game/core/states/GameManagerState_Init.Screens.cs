@@ -44,12 +44,12 @@ public sealed partial class GameManagerState_Init
     private void OnOpenScreen(EOpenScreens screen)
     {
         Managers.OpenScreens |= screen;
-        CharacterBase.canBattle = false;
+        CharacterBase.SetCanDamaged(false);
     }
 
     private void OnCloseScreen(EOpenScreens screen)
     {
         Managers.OpenScreens &= ~screen;
-        CharacterBase.canBattle = Managers is { OpenScreens: EOpenScreens.None, IsInSequence: false };
+        CharacterBase.SetCanDamaged(Managers is { OpenScreens: EOpenScreens.None, IsInSequence: false });
     }
 }

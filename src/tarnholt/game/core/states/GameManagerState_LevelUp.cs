@@ -21,7 +21,7 @@ public sealed class GameManagerState_LevelUp : GameManagerState
             return;
 
         Managers.IsInSequence = true;
-        CharacterBase.canBattle = false;
+        CharacterBase.SetCanDamaged(false);
         _coUnlock = StartCoroutine(Co_Unlock());
         ProgressReports.SendLevelUp();
         LogDone(nameof(_Start));
