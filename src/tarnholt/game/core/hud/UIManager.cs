@@ -54,6 +54,8 @@ public sealed class UIManager : Component
         _fadeInOutView = null;
     }
 
+    public void Show_NavigationView() => _navigationView?.Show(false);
+
     public void Show_InGameView(bool isOnboardingDone)
     {
         Log.Info("Show Ingame View");

@@ -99,6 +99,11 @@ public sealed partial class GameManagerState_Init
         On(EOnboardingType.MainQuest_Done, HideArrow);
         On(EOnboardingType.SpecialAbility, () => PointAt(Managers.ZoneManager.Onboarding_GetUpgraderTransform(), 8, 6));
         On(EOnboardingType.SpecialAbility_Done, HideArrow);
+        On(EOnboardingType.Done, ui.Show_NavigationView);
+
+        // A player who levels up early skips steps, but still needs what those steps would have opened.
+        OnboardingManager.AddCatchUp(EOnboardingType.Find_NPC, () => GuideNpc?.Onboarding_SetActive(true));
+        OnboardingManager.AddCatchUp(EOnboardingType.Show_Shop_Btn, LeaveOnboardingMode);
     }
 
     private void PointAtBase() => PointAt(FindNearestMainbase(), distance: 5, height: 6);

@@ -26,6 +26,7 @@ public sealed partial class Zone
     {
         AbilityManager.ShowSpecialAbilityPopup();
         OnboardingManager.InvokeAction(EOnboardingType.SpecialAbility_Done);
+        OnboardingManager.InvokeAction(EOnboardingType.Done);
     }
 
     public NPC? Onboarding_FindNPC(NpcType type) => _npcs.FirstOrDefault(npc => npc.IsEqualType(type));

@@ -1,0 +1,42 @@
+namespace Tarnholt;
+
+/// <summary>The saved state of the tutorial.</summary>
+public sealed class OnboardingData
+{
+    public const string FILE_NAME = "OnboardingdData";
+    private const string KEY_IS_ONBOARDING_DONE = "key_is_onboarding_done";
+    private const string KEY_ONBOARDING_TYPE = "key_onboarding_type";
+
+    private EOnboardingType _onboardingType = EOnboardingType.Unknown;
+
+    public bool UseEncript => true;
+    public bool IsOnboardingDone { get; private set; }
+    public EOnboardingType OnboardingType => _onboardingType;
+
+    public void SetIsOnboardingDone(bool isDone) => IsOnboardingDone = isDone;
+
+    public void SetOnboardingType(EOnboardingType type) => _onboardingType = type;
+
+    public void Save()
+    {
+        var record = new JsonObject
+        {
+            [KEY_IS_ONBOARDING_DONE] = IsOnboardingDone,
+            [KEY_ONBOARDING_TYPE] = (int)_onboardingType,
+        };
+        FileSaveUtil.Save(FILE_NAME, record.ToString(), UseEncript, UseEncript);
+    }
+
+    public bool TryLoad()
+    {
+        const string prefix = "[OnboardingData] - [TryLoad] : ";
+        if (
+            !SaveRecord.TryRead(FILE_NAME, prefix + "json이 null입니다.", prefix + "node가 null입니다.", out var record)
+        )
+            return false;
+
+        IsOnboardingDone = record[KEY_IS_ONBOARDING_DONE].AsBool;
+        _onboardingType = (EOnboardingType)record[KEY_ONBOARDING_TYPE].AsInt;
+        return true;
+    }
+}
