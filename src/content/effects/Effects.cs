@@ -168,6 +168,28 @@ public static partial class Effects
             }
         );
 
+    /// <summary>The blast of a great roar, along +Z.</summary>
+    public static ParticleSystem Gust(SceneObject parent) =>
+        Once(
+            parent,
+            nameof(Gust),
+            0.8f,
+            Ring(Color.White, 9, 0.6f) with
+            {
+                Rate = 5,
+                Direction = Vec.Forward,
+                Speed = 8,
+            },
+            Sparks(Color.White, 0, 30) with
+            {
+                Rate = 50,
+                Direction = Vec.Forward,
+                Spread = (8, 30),
+                Drag = 0,
+                Stretch = 8,
+            }
+        );
+
     /// <summary>A small fire; it loops.</summary>
     public static ParticleSystem Torch(SceneObject parent) =>
         Looped(

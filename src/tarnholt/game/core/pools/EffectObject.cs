@@ -1,7 +1,7 @@
 namespace Tarnholt;
 
 /// <summary>A pooled particle effect, which goes back to its pool when its particles have stopped.</summary>
-public sealed class EffectObject : Component, IPoolObject, IParticleStopListener
+public sealed class EffectObject : Component, IPoolObject, IParticleListener
 {
     internal EEffectType _type = EEffectType.Unknown;
     internal Transform? _transform = null;

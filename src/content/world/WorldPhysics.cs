@@ -1,0 +1,24 @@
+namespace Tarnholt.Content;
+
+/// <summary>Which layers touch each other, and which ones enemies and allies walk around.</summary>
+internal static class WorldPhysics
+{
+    public static void Install()
+    {
+        Physics.SetContactPairs(
+            ("Player", "Sensor"),
+            ("Player", "PurchasePlace"),
+            ("Player", "Exchanger"),
+            ("Player", "Projectile"),
+            ("Reach", "Enemy"),
+            ("Reach", "AbsorbItem"),
+            ("Reach", "PurchasePlace"),
+            ("Reach", "Exchanger"),
+            ("Projectile", "Enemy"),
+            ("Projectile", "Ground"),
+            ("AbsorbItem", "Ground"),
+            ("AbsorbItem", "Abyss")
+        );
+        Navigation.ObstacleLayers = Layers.Mask("Obstacle", "EnemyObstacle");
+    }
+}
