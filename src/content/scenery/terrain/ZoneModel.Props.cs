@@ -51,7 +51,8 @@ internal sealed partial class ZoneModel
 
     private bool StampUnlessItHides(Prop prop, Vector2 point, float height)
     {
-        var size = 0.78f + _dice.NextSingle() * 0.4f;
+        // The smallest things are drawn larger than life, or they would be specks on the screen.
+        var size = (0.78f + _dice.NextSingle() * 0.4f) * (prop.Mesh.Bounds.Max.Y < 0.6f ? 1.3f : 1);
         var top = height + prop.Mesh.Bounds.Max.Y * size;
         if (top > 1.7f && _terrain.Open[point + new Vector2(0, top * HiddenPerHeight)] < 0)
             return false;

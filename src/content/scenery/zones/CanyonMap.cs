@@ -52,12 +52,12 @@ internal sealed class CanyonMap(ZoneMap previous) : ZoneMap(2, 1.3f, previous)
         {
             Ground = "#E3A566",
             Patch = "#EAB378",
-            Wild = "#D28F5C",
+            Wild = "#CC8858",
             Path = "#F3D09A",
             Shore = "#EFC890",
             Strata = ["#A85E45", "#D9925F", "#B86F4F"],
             Pool = ("#9CC46A", "#8FE3D8", "#5FD3C4"),
-            Terraces = [new(1.5f, 1.5f, "#DE9A62"), new(4.2f, 3.6f, "#E9B074")],
+            Terraces = [new(1.5f, 1.5f, "#C97F54"), new(4.2f, 3.6f, "#D9905C")],
             Cover =
             [
                 Tuft,
