@@ -10,6 +10,7 @@ public static class GameContent
         Portraits.Register();
         ServiceContent.Register();
         Pictures.Register();
+        CommonViews.Register();
         Sounds.Register();
     }
 }

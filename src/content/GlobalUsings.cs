@@ -5,6 +5,7 @@ global using Quorvane.Statics;
 global using Quorvane.UI;
 global using Quorvane.UI.Util;
 global using Quorvane.UIv2;
+global using Quorvane.Util;
 global using Quorvane.Util.STM;
 global using Tarnholt.Common;
 global using Tarnholt.ForBGM;

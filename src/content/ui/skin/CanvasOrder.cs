@@ -1,6 +1,6 @@
 namespace Tarnholt.Content;
 
-/// <summary>The sorting orders of the game's canvases, back to front. Toasts lie at 20.</summary>
+/// <summary>The sorting orders of the game's canvases, back to front.</summary>
 internal static class CanvasOrder
 {
     public const int FloatingText = 0;
@@ -13,6 +13,7 @@ internal static class CanvasOrder
     public const int Tutorial = 14;
     public const int Curtain = 16;
     public const int Loading = 18;
+    public const int Toast = 20;
 
     // The screens of the outside services cover even the toasts.
     public const int AdTestPanel = 30;
