@@ -1,0 +1,80 @@
+namespace Tarnholt;
+
+/// <summary>A pooled text that pops up over something in the world, rises while following it, and shrinks away.</summary>
+public abstract class FloatingText(EUIPoolType pool) : UIPoolObject
+{
+    internal RectTransform RTF_Root = null!;
+    internal Curve _appearAnimCurve = Curve.Linear();
+    internal float _appearTime = 0.3f;
+    internal Curve _floatingAnimCurve = Curve.Linear();
+    internal float _floatingWaitTime = 0.5f;
+    internal float _startPosY = 0;
+    internal float _endPosY;
+    internal Curve _disappearAnimCurve = Curve.Linear();
+    internal float _disapperTime = 0.3f;
+    internal float _disappearScale = 0.1f;
+
+    private float _floatingTimer;
+    private float _maxFloatingTime;
+    private Vector3 _originScale;
+    private Vector2 _offset;
+    private Transform? _target;
+    private Vector3 _targetPosition;
+    private RectTransform? _canvas;
+    private RectTransform? _anchorTarget;
+    private Routine? _coPingpongScale;
+
+    public RectTransform Rect => RTF_Root;
+
+    public override void OnGenerate() => _maxFloatingTime = _appearTime + _floatingWaitTime + _disapperTime;
+
+    protected void Float(
+        RectTransform canvas,
+        RectTransform anchorTarget,
+        Transform target,
+        float scale,
+        Vector2 offset
+    )
+    {
+        RTF_Root.LocalScale = Vector3.One;
+        (_canvas, _anchorTarget, _target, _offset) = (canvas, anchorTarget, target, offset);
+        _floatingTimer = 0;
+        _originScale = new Vector3(scale);
+        Follow();
+        this.SwapCoroutine(ref _coPingpongScale, Co_PingpongScale());
+    }
+
+    protected override void OnFrame()
+    {
+        _floatingTimer += Clock.DeltaTime;
+        Follow();
+    }
+
+    private void Follow()
+    {
+        if (_canvas is null || _anchorTarget is null)
+            return;
+
+        // A target that is destroyed leaves its text where it was last seen.
+        if (_target.IsLive())
+            _targetPosition = _target.Position;
+        RTF_Root.PlaceFlat(UIHelper.Cal_ScreenPosition(_canvas, _anchorTarget, _targetPosition));
+        var rise = Scalar.Lerp(_startPosY, _endPosY, _floatingAnimCurve.Evaluate(_floatingTimer / _maxFloatingTime));
+        RTF_Root.AnchoredPosition += _offset + new Vector2(0, rise);
+    }
+
+    private IEnumerator Co_PingpongScale()
+    {
+        yield return CurveMotion.Co_Grow(Transform, _originScale, _disappearScale, _appearTime, _appearAnimCurve);
+        yield return CoroutineUtil.WaitForSeconds(_floatingWaitTime);
+        yield return CurveMotion.Co_Shrink(
+            Transform,
+            _originScale,
+            _disappearScale,
+            _disapperTime,
+            _disappearAnimCurve
+        );
+        (_target, _canvas, _anchorTarget, _coPingpongScale) = (null, null, null, null);
+        UIPool.Return(pool, this);
+    }
+}
