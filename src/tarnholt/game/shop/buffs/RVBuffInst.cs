@@ -22,14 +22,14 @@ public sealed class RVBuffInst(RVBuffData? data) : IRVBuff
 
     public void Init(bool isSaved, float endTime, ActivateBuff? onActivate, DeactivateBuff? onDeactivate)
     {
-        _isActivated = IsSustainable && isSaved && endTime >= Clock.Time;
+        _isActivated = IsSustainable && isSaved && endTime >= (float)Clock.Time;
         _endTime = _isActivated ? endTime : 0;
         (_onActivate, _onDeactivate) = (onActivate, onDeactivate);
     }
 
     public void Activate()
     {
-        _endTime = Clock.Time + DurationSec;
+        _endTime = (float)Clock.Time + DurationSec;
         // Expiry takes the rate away once, so a running buff gets new time and nothing else.
         if (_isActivated)
             return;

@@ -43,7 +43,7 @@ public static partial class RVBuffManager
     public static IRVBuff? GetRVBuff(int buffId) => Find(buffId, nameof(GetRVBuff));
 
     public static float CalRemainingBuffTime(int buffId) =>
-        Find(buffId, nameof(CalRemainingBuffTime))?.EndTime - Clock.Time ?? 0;
+        Find(buffId, nameof(CalRemainingBuffTime))?.EndTime - (float)Clock.Time ?? 0;
 
     public static void ActivateBuff(int buffId)
     {
@@ -110,7 +110,7 @@ public static partial class RVBuffManager
         for (var i = 0; i < _rvBuffListInOrder.Count; i++)
         {
             var buff = _rvBuffListInOrder.GetValueAtIndex(i);
-            if (buff is { IsActivated: true, IsPermanant: false } && buff.EndTime < Clock.Time)
+            if (buff is { IsActivated: true, IsPermanant: false } && buff.EndTime < (float)Clock.Time)
                 DeactivateBuff(buff.BuffId);
         }
 

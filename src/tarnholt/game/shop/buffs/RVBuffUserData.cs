@@ -50,7 +50,7 @@ public sealed class RVBuffUserData
 
         _activatedBuffEndTimesById.Clear();
         foreach (var saved in list.Select(ActivatedRVBuffSaveData.Load))
-            UpdateEndTime(saved.BuffId, Clock.Time + saved.RemainingTime);
+            UpdateEndTime(saved.BuffId, (float)Clock.Time + saved.RemainingTime);
         Log.Info("[RVBuffUserData] - [Load] 로드를 성공했습니다.");
     }
 
@@ -58,7 +58,7 @@ public sealed class RVBuffUserData
     {
         JsonArray list = [];
         foreach (var (buffId, endTime) in _activatedBuffEndTimesById)
-            list.Add(new ActivatedRVBuffSaveData(buffId, endTime - Clock.Time).Save());
+            list.Add(new ActivatedRVBuffSaveData(buffId, endTime - (float)Clock.Time).Save());
 
         var record = new JsonObject { [KEY_ACTIVATED_BUFF_LIST] = list };
         if (FileSaveUtil.Save(KEY_RV_BUFF, record.ToString(), UseEncrypt, UseEncrypt))
