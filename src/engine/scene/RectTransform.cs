@@ -111,6 +111,8 @@ public sealed partial class RectTransform : Transform
     // The outermost screen canvas is the screen, whatever its anchors say; they count again once it is nested.
     private bool CoversScreen => _isScreenCanvas && Parent?.Object.GetInParent<UI.Canvas>() is null;
 
+    private protected override bool IgnoresParentPose => CoversScreen;
+
     private Rect ParentRect => Parent is RectTransform parent ? parent._rect : default;
 
     private Vector2 AnchorSpan => ParentRect.Size * (_anchorMax - _anchorMin);

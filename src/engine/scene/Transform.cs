@@ -98,6 +98,8 @@ public partial class Transform : Component
     /// <summary>Changes whenever the world pose does, so that others can cache what they derive from it.</summary>
     public int Version => Fresh()._version;
 
+    private protected virtual bool IgnoresParentPose => false;
+
     public Vector3 TransformPoint(Vector3 local) => Vector3.Transform(local, LocalToWorld);
 
     public Vector3 TransformDirection(Vector3 local) => Rotation.Rotate(local);
@@ -165,7 +167,7 @@ public partial class Transform : Component
         local.Y *= _localScale.Y;
         local.Z *= _localScale.Z;
         local.Translation = _localPosition;
-        if (Parent?.Fresh() is { } parent)
+        if (Parent?.Fresh() is { } parent && !IgnoresParentPose)
         {
             _localToWorld = local * parent._localToWorld;
             _rotation = parent._rotation * _localRotation;
