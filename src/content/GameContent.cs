@@ -12,5 +12,6 @@ public static class GameContent
         Pictures.Register();
         CommonViews.Register();
         Sounds.Register();
+        HudContent.Register();
     }
 }

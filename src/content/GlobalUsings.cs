@@ -9,3 +9,4 @@ global using Quorvane.Util;
 global using Quorvane.Util.STM;
 global using Tarnholt.Common;
 global using Tarnholt.ForBGM;
+global using Tarnholt.Manager;
