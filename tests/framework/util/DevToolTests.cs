@@ -26,6 +26,7 @@ public sealed class DevToolTests : EngineTest
         FrameHelper.Init(useAvg: true, 3);
         FrameHelper.AddOnChangeFrameListener(announced.Add);
         FrameHelper.Visible = true;
+        Host.SafeArea = new Rect(0, 40, Platform.ScreenWidth, Platform.ScreenHeight - 140);
 
         Host.Run(0.1);
         Host.Step(1.0 / 30);
@@ -35,6 +36,7 @@ public sealed class DevToolTests : EngineTest
             ["50 FPS (AVG)", "30 FPS (MIN)", "60 FPS (MAX)"],
             Scenes.FindAll<Label>().Select(label => label.Text)
         );
+        Assert.Equal(new Vector2(15, -115), Scenes.Find<Label>()?.RectTransform.AnchoredPosition);
     }
 
     [Theory]

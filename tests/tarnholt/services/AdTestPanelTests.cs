@@ -32,6 +32,19 @@ public class AdTestPanelTests
         );
 
     [Fact]
+    public void The_medium_rectangle_shows_and_hides_and_reports_no_revenue() =>
+        WithAdsReady(game =>
+        {
+            Assert.Null(Scenes.Find<InlineAdView>());
+            AdManager.ShowMREC();
+            game.Host.Run(0.1);
+            Assert.NotNull(Scenes.Find<InlineAdView>());
+            AdManager.HideMREC();
+            Assert.Null(Scenes.Find<InlineAdView>());
+            Assert.Empty(TakeRecords());
+        });
+
+    [Fact]
     public void The_mediation_test_screen_opens_once_and_takes_no_pointer() =>
         TestGame.RunDev(
             game =>

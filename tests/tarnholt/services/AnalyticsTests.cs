@@ -134,6 +134,26 @@ public class AnalyticsTests
         );
 
     [Fact]
+    public void Resources_notifications_and_native_ads_reach_only_their_own_services() =>
+        WithAdsReady(_ =>
+        {
+            AnalyticsSender.ResourceEvent.Sink("gem", 50, "", "egg");
+            AnalyticsSender.MobileNotificationEvent.Send("open", "nest");
+            AnalyticsSender.NativeAdEvent.FailedToLoad("feed", EErrorFromType.Mediation, 509);
+            Assert.Equal(
+                [
+                    "GameStats resource Sink currency='gem' amount=50 item_type='' item_id='egg'",
+                    "EventLog event spend_virtual_currency virtual_currency_name='gem' value=50 placement='' item_name='egg'",
+                    "LiveOps custom Sink currency='gem' amount='50' placement='' itemId='egg'",
+                    "EventLog event notification action='open' placement='nest'",
+                    "GameStats design NativeAd:FailedToLoad:feed",
+                    "EventLog event ad_native action='fail_load' placement='feed' fail_platform='Mediation' fail_code='509'",
+                ],
+                TakeRecords()
+            );
+        });
+
+    [Fact]
     public void A_token_is_found_by_its_whole_triple_and_the_later_entry_wins()
     {
         var settings = new AttributionEventSettings

@@ -2,7 +2,7 @@ namespace Quorvane.Util;
 
 public static partial class FrameHelper
 {
-    /// <summary>Three lines in the top left corner, above every other canvas; a window has no notch to keep clear of.</summary>
+    /// <summary>Three lines in the top left corner, below any notch and above every other canvas.</summary>
     private sealed class ReadOut
     {
         private const float Margin = 15;
@@ -52,7 +52,8 @@ public static partial class FrameHelper
         private void Write(int index, float fps, string suffix, Color color)
         {
             var line = _lines[index];
-            line.RectTransform.AnchoredPosition = new Vector2(Margin, -(Margin + index * LineSpacing));
+            var top = Platform.ScreenHeight - Platform.SafeArea.YMax + Margin;
+            line.RectTransform.AnchoredPosition = new Vector2(Margin, -(top + index * LineSpacing));
             line.Text = $"{MathF.Round(fps, 1)} FPS{suffix}";
             line.Color = color;
         }

@@ -15,6 +15,8 @@ public sealed partial class AudioManager
         bool force = false
     )
     {
+        // First, because loading may thin the cache out, and the old track should no longer count as in use.
+        StopBGMList();
         var cached = Instance._cachedAudio.GetClipInfo(path);
         var music = PlayBGM(cached?.Clip, volume, pitch, loop, delay, force);
         if (music.Source is not null)

@@ -4,12 +4,13 @@ namespace Quorvane.Core.Audio;
 public sealed class ClipInfo(string path, AudioClip clip)
 {
     private List<AudioSource>? _chain = [];
+    private uint _priority;
 
     public string Path => path;
     public AudioClip? Clip { get; private set; } = clip;
 
     /// <summary>How many times the clip has been started. The least played are evicted first.</summary>
-    public uint Priority { get; private set; }
+    public uint Priority => _priority;
 
     /// <summary>Records that a source has started the clip.</summary>
     public void Chain(AudioSource? source)
@@ -26,7 +27,7 @@ public sealed class ClipInfo(string path, AudioClip clip)
         }
         UpdateChain();
         _chain.Add(source);
-        Priority++;
+        _priority++;
     }
 
     /// <summary>Whether any source is playing the clip now.</summary>
@@ -40,7 +41,7 @@ public sealed class ClipInfo(string path, AudioClip clip)
     {
         Clip?.UnloadData();
         Clip = null;
-        Priority = 0;
+        _priority = 0;
         _chain = null;
     }
 

@@ -20,11 +20,13 @@ public sealed class Loader : Component
     internal LogoQuorvaneOnly _logoQuorvaneOnly = null!;
     internal LogoWithPartner _logoWithParnter = null!;
 
+    private static bool _isDone;
+
     private float _loadingTimer;
     private Vector2 _gaugeEndSize;
 
     /// <summary>True once the game scene is up and the loading screen has gone.</summary>
-    public static bool IsDone { get; private set; }
+    public static bool IsDone => _isDone;
 
     /// <summary>Called once when loading is complete, and null from then on.</summary>
     public static List<Action>? OnLoadComplete { get; set; } = [];
@@ -72,7 +74,7 @@ public sealed class Loader : Component
         OnLoadComplete = null;
 
         Note("Start", "isDone TRUE");
-        IsDone = true;
+        _isDone = true;
         AfterProc();
         Note("Start", "End");
     }

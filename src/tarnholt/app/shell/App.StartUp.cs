@@ -9,11 +9,16 @@ public sealed partial class App
     private const float EVENT_LOG_TIME_LIMIT = 15;
 
     private static bool _initSocial;
+    private static Action? _onChangedRemoteConfig;
 
     private bool _isInitialized;
 
     /// <summary>Raised when the live-ops service has changed at least one remote-config value.</summary>
-    public static event Action? OnChangedRemoteConfig;
+    public static event Action? OnChangedRemoteConfig
+    {
+        add => _onChangedRemoteConfig += value;
+        remove => _onChangedRemoteConfig -= value;
+    }
 
     /// <summary>True once every service has been started.</summary>
     public static bool IsInitialized => singleton is { _isInitialized: true };
@@ -175,7 +180,7 @@ public sealed partial class App
             isWaiting = false;
             LogStart($"{step} isChanged: {isChanged}");
             if (isChanged)
-                OnChangedRemoteConfig?.Invoke();
+                _onChangedRemoteConfig?.Invoke();
         });
         while (isWaiting)
         {
@@ -215,7 +220,10 @@ public sealed partial class App
         {
             budget -= Clock.DeltaTime;
             if (budget < 0)
+            {
+                LogStart("Proc EventLog. End. Timeout");
                 yield break;
+            }
             yield return null;
         }
         yield return null;

@@ -12,10 +12,11 @@ public static class DataBase
 
     private static readonly Dictionary<Type, OrderedDictionary<int, Data>> object_set_by_id = [];
     private static readonly Dictionary<Type, OrderedDictionary<string, Data>> object_set_by_key = [];
+    private static bool _initialized;
 
-    public static bool Initialized { get; private set; }
+    public static bool Initialized => _initialized;
 
-    public static void SetInitialized() => Initialized = true;
+    public static void SetInitialized() => _initialized = true;
 
     /// <summary>Adds a table's rows. Its first element is a header that only tells whether rows have ids and keys.</summary>
     public static void Parse<T>(string? text)

@@ -3,6 +3,7 @@ namespace Quorvane.Statics;
 /// <summary>A HUD button, and the point in the player's progress at which it unlocks.</summary>
 public sealed class IngameButtonData : Data
 {
+    private static readonly Dictionary<int, IngameButtonData> _byId = [];
     private static readonly Dictionary<EIngameButtonType, IngameButtonData> _byType = [];
     private static readonly List<IngameButtonData> _all = [];
 
@@ -37,6 +38,7 @@ public sealed class IngameButtonData : Data
             Log.Error(nameof(ParseJson), $"ID({id}) | icon_path({icon_path}) 값이 유효하지 않습니다.");
             return;
         }
+        _byId[id] = this;
         _byType[ButtonType] = this;
         _all.Add(this);
     }
