@@ -12,6 +12,10 @@ public static class GameContent
         Pictures.Register();
         CommonViews.Register();
         Sounds.Register();
+        QuestTemplates.Register();
+        BuffViews.Register();
+        OfferView.Register();
+        TutorialOverlay.Register();
         HudContent.Register();
     }
 }

@@ -1,0 +1,141 @@
+namespace Tarnholt.Content;
+
+/// <summary>The tutorial's mask, hand, caption and input blocker, and its arrow in the world.</summary>
+internal static class TutorialOverlay
+{
+    private const string Banner = "Banner";
+
+    public static void Register() => Resources.Register(OnboardingManager.VIEW_PATH, () => Build().Object);
+
+    private static OnboardingView Build()
+    {
+        var root = new SceneObject("OnboardingView");
+        var canvas = Skin.ScreenCanvas("Canvas", CanvasOrder.Tutorial, root);
+        var world = root.AddObject("World");
+        return root.Add(
+            new OnboardingView
+            {
+                // Back to front: the mask's hole must be pressable while the blocker is on.
+                _canvas = canvas.Add(
+                    new OnboardingCanvas
+                    {
+                        _message = Message(canvas),
+                        _rayBlocker = RayBlocker(canvas),
+                        _blind = Blind(canvas),
+                        _guideHands = Hands(canvas),
+                    }
+                ),
+                _world = world.Add(new OnboardingWorld { _arrow = Arrow(world) }),
+            }
+        );
+    }
+
+    private static OnboardingMessage Message(SceneObject canvas)
+    {
+        // With the HUD, so that a popup or the shop covers it.
+        var root = Skin.ScreenCanvas("Message", CanvasOrder.HudButtons, canvas);
+        var text = root.AddRect("Text").Sized(0).At(Alignment.BottomCenter, y: 1520);
+        var group = text.AddGroup("Fade");
+        var banner = group.AddRect(Banner).Sized(620, 128);
+        return root.Add(
+            new OnboardingMessage
+            {
+                RTF_Self = root.RectTransform,
+                RTF_Text = text.RectTransform,
+                TMP_Text = banner.AddRibbon("", 620),
+                ANI_Text = group.Object.Add(
+                    new ClipPlayer
+                    {
+                        AutoPlay = OnboardingMessage.ANI_DEFAULT,
+                        Clips =
+                        [
+                            UIClips.Hidden(OnboardingMessage.ANI_DEFAULT),
+                            UIClips.Show(OnboardingMessage.ANI_SHOW, Banner),
+                            // It fades from where it is: the step before may have shown no caption.
+                            new AnimationClip(OnboardingMessage.ANI_HIDE, 0.15f).Number<CanvasGroup>(
+                                "",
+                                (fade, alpha) => fade.Alpha = MathF.Min(fade.Alpha, alpha),
+                                (0, 1),
+                                (0.15f, 0)
+                            ),
+                        ],
+                    }
+                ),
+            }
+        );
+    }
+
+    private static OnboardingRayBlocker RayBlocker(SceneObject canvas)
+    {
+        var group = canvas.AddGroup("RayBlocker");
+        group.AddColor(Color.Clear).Blocking();
+        return group.Object.Add(new OnboardingRayBlocker { CVG_Group = group });
+    }
+
+    private static OnboardingBlind Blind(SceneObject canvas)
+    {
+        var group = canvas.AddGroup("Blind");
+        RectTransform Side(string name, Alignment edgeAtHole) =>
+            group.AddDim().Named(name).At(0, 0).Sized(0).Pivoted(edgeAtHole).RectTransform;
+
+        var blind = new OnboardingBlind
+        {
+            RTF_Self = group.RectTransform,
+            CVG_Group = group,
+            RTF_Left = Side("Left", Alignment.MiddleRight),
+            RTF_Right = Side("Right", Alignment.MiddleLeft),
+            RTF_Up = Side("Up", Alignment.BottomCenter),
+            RTF_Down = Side("Down", Alignment.TopCenter),
+            RTF_Target = group.AddRect("Target").Sized(200).RectTransform,
+            _targetMargin = new Vector2(32),
+        };
+        blind.BTN_Button = blind.RTF_Target.AddTapArea();
+        blind.RTF_Target.AddImage("UI/Outline").Fill(-8).Tinted(SkinColor.Gold.Face());
+        return group.Object.Add(blind);
+    }
+
+    private static OnboardingGuideHands Hands(SceneObject canvas)
+    {
+        var root = canvas.AddRect("GuideHands").Fill();
+        var tip = root.AddHand();
+        var hand = tip.Add(new GuideHand { CVG_Group = tip.Add<CanvasGroup>() });
+        return root.Add(
+            new OnboardingGuideHands { _handInfos = [new() { HandType = EGuideHandType.Normal, Hand = hand }] }
+        );
+    }
+
+    private static OnboardingArrow Arrow(SceneObject world)
+    {
+        var root = world.AddObject("Arrow");
+        var model = root.AddObject("Model");
+        model
+            .AddObject("Body")
+            .Showing(MeshBuilder.Make(ShapeArrow), new Material { ShadowColor = "#F0C890" })
+            .Looping(
+                new AnimationClip("Nudge", 0.8f, loop: true).Position(
+                    "",
+                    (0, Vector3.Zero),
+                    (0.4f, Vec.Forward * 0.5f),
+                    (0.8f, Vector3.Zero)
+                )
+            )
+            .Add(new Outline { Color = Skin.Ink });
+        return root.Add(new OnboardingArrow { _model = model, _scaleByLevels = [1, 1.3f, 1.6f, 1.75f, 1.85f, 2] });
+    }
+
+    // Round, so that it reads the same whether it lies flat or hangs over its target.
+    private static void ShapeArrow(MeshBuilder mesh)
+    {
+        Color shaft = "#FFB52E",
+            head = "#FFD95A";
+        using (mesh.At(Vec.Back * 0.9f, new Vector3(90, 0, 0)))
+            mesh.Lathe(
+                10,
+                (shaft, 0.26f, 0),
+                (shaft, 0.3f, 0.9f),
+                (shaft, 0.72f, 0.85f),
+                (head, 0.72f, 0.98f),
+                (head, 0, 2)
+            );
+    }
+}
