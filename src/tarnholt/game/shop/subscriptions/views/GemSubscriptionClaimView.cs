@@ -1,0 +1,44 @@
+namespace Tarnholt;
+
+/// <summary>The popup in which one day's reward is collected. Only a claim closes it.</summary>
+public sealed class GemSubscriptionClaimView : GemSubscriptionClaimView_Base
+{
+    private Routine? _coShow;
+    private EProductName _productName;
+    private Func<EProductName, bool>? _onClickClaimButton;
+    private Action? _onHideCallback;
+
+    public void Init(Func<EProductName, bool>? onClickClaimButton)
+    {
+        _onClickClaimButton = onClickClaimButton;
+        Hide();
+    }
+
+    public void Show(EProductName productName, int amount, Action? onHideCallback)
+    {
+        if (Object.ActiveSelf)
+            return;
+        _productName = productName;
+        _onHideCallback = onHideCallback;
+        TMP_Amount.Text = $"x{amount}";
+        Object.SetActive(true);
+        this.SwapCoroutine(ref _coShow, Co_Show());
+    }
+
+    public void Hide()
+    {
+        this.ReleaseCoroutine(ref _coShow);
+        Object.SetActive(false);
+    }
+
+    public override void OnButtonEvent(Button button)
+    {
+        if (button != BTN_Claim)
+            return;
+        AudioHelper.PlaySFX(AudioName.Button_Click);
+        if (_onClickClaimButton?.Invoke(_productName) == false)
+            return;
+        Hide();
+        _onHideCallback?.Invoke();
+    }
+}
