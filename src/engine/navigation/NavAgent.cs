@@ -52,6 +52,9 @@ public sealed partial class NavAgent : Component
     /// <summary>Exactly zero while stopped and after arrival.</summary>
     public Vector3 Velocity => _velocity.OnGround();
 
+    /// <summary>It is at rest, with no way left to go.</summary>
+    public bool HasArrived => !HasPath && _velocity == Vector2.Zero;
+
     public bool IsOnMap => IsRunning && Navigation.Map.IsWalkable(Transform.Position);
 
     private float Space => MathF.Max(Radius, PersonalSpace);
