@@ -1,0 +1,81 @@
+namespace Tarnholt.Tests;
+
+public class FloatingTextTests
+{
+    [Fact]
+    public void A_critical_hit_floats_red_and_large_for_its_time_even_when_the_target_is_destroyed() =>
+        TestGame.Run(game =>
+        {
+            var texts = game.StartHud().Find<TextView>();
+            var (target, hit) = (new SceneObject("Enemy"), new AttackData { Type = EAttackType.Critical_Attack });
+            hit.SetDamage(2500);
+            texts.Show_Damage(target.Transform, hit);
+            var text = texts.Find<DamageText>();
+            target.Destroy();
+
+            game.Host.Run(0.5);
+            Assert.Equal(("2.50k", Color.Red, 2), (text.TMP_Damage.Text, text.TMP_Damage.Color, text.Rect.LocalScale.X));
+            Assert.InRange(text.Rect.Position.X, 540, 590);
+            game.Host.Run(0.55);
+            Assert.True(text.Object.IsActive);
+            game.Host.Run(0.15);
+            Assert.False(text.Object.IsActive);
+        });
+
+    [Fact]
+    public void Experience_texts_are_reused() =>
+        TestGame.Run(game =>
+        {
+            var texts = game.StartHud().Find<TextView>();
+            var target = new SceneObject("Enemy").Transform;
+            texts.Show_Exp(target, 3);
+            var first = texts.Find<ExpText>();
+            game.Host.Run(1.2);
+            texts.Show_Exp(target, 5);
+            Assert.Equal((true, "+5Exp"), (first.Object.IsActive, first.TMP_Exp.Text));
+        });
+
+    [Fact]
+    public void The_level_warning_is_kept_up_by_further_contacts_and_keeps_its_first_text() =>
+        TestGame.Run(game =>
+        {
+            var texts = game.StartHud().Find<TextView>();
+            var warning = texts.Find<RequireLevelText>();
+            texts.Show_RequireLevel(Vector3.Zero, UserData.Level);
+            Assert.False(warning.Object.IsActive);
+
+            texts.Show_RequireLevel(Vector3.Zero, 2);
+            game.Host.Run(1.5);
+            texts.Show_RequireLevel(Vector3.Zero, 3);
+            game.Host.Run(1.95);
+            Assert.Equal(("需到达等级 2 !", 1), (warning.TMP_requireLevelText.Text, warning.Transform.LocalScale.X));
+            game.Host.Run(0.2);
+            texts.Show_RequireLevel(Vector3.Zero, 3);
+            game.Host.Run(0.3);
+            Assert.False(warning.Object.IsActive);
+        });
+
+    [Theory]
+    [InlineData(3, 8, "3~8")]
+    [InlineData(10, 10, "10")]
+    [InlineData(0, 10, null)]
+    public void The_enemy_panel_lists_damage_and_drops_and_leaves_five_seconds_after_its_last_update(float least, float most, string? damage) =>
+        TestGame.Run(game =>
+        {
+            game.StartHud();
+            var (panel, enemy) = ((EnemyInfoPanelPoolObj)UIPool.Get(EUIPoolType.Pool_EnemyInfoPanel)!, new SceneObject("Enemy"));
+            panel.SetParentAndScale(enemy.Transform, 0.03f);
+            var view = panel.GetEnemyInfoView()!;
+            DropItemInfo[] drops = [new(EDropItemType.Meat, 0, []), new(EDropItemType.Amber, 4, [])];
+            view.SetInfo(1, least, most, drops);
+            game.Host.Run(3);
+            view.SetInfo(0.5f, least, most, drops);
+            game.Host.Run(4.9);
+
+            Assert.Equal(damage, view.RTF_Attack.Object.IsActive ? view.TMP_DamageTxt.Text : null);
+            var drop = Assert.Single(view._dropItemViews, drop => drop.Object.IsActive);
+            Assert.Same(Resources.Load<Sprite>("Icons/Amber"), drop.IMG_Item.Sprite);
+            game.Host.Run(0.2);
+            Assert.Equal((false, 0), (panel.Object.IsActive, enemy.Transform.ChildCount));
+        });
+}
