@@ -1,6 +1,6 @@
 namespace Tarnholt.Tests;
 
-public class CounterTests
+public sealed class CounterTests
 {
     [Theory]
     [InlineData(1, 1, "1")]

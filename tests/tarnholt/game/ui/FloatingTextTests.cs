@@ -1,6 +1,6 @@
 namespace Tarnholt.Tests;
 
-public class FloatingTextTests
+public sealed class FloatingTextTests
 {
     [Fact]
     public void A_critical_hit_floats_red_and_large_for_its_time_even_when_the_target_is_destroyed() =>

@@ -1,6 +1,6 @@
 namespace Tarnholt.Tests;
 
-public class HudScreenTests
+public sealed class HudScreenTests
 {
     [Fact]
     public void The_death_screen_calls_back_once_it_is_fully_shown_whatever_fade_it_interrupts() =>

@@ -1,6 +1,6 @@
 namespace Tarnholt.Tests;
 
-public class IngameButtonTests
+public sealed class IngameButtonTests
 {
     private static readonly Dictionary<EIngameButtonType, RectTransform> Buttons = [];
 

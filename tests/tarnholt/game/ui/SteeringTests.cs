@@ -1,6 +1,6 @@
 namespace Tarnholt.Tests;
 
-public class SteeringTests
+public sealed class SteeringTests
 {
     private static readonly Vector2 Start = new(400, 900);
 
@@ -78,7 +78,7 @@ public class SteeringTests
     {
         public (float Radian, float Strength) Move { get; private set; }
 
-        public void UpdateMoveFactor(float radian, float strength) => Move = (radian, strength);
+        public void UpdateMoveFactor(float radian, float factor) => Move = (radian, factor);
 
         public void FinishMoveFactor() => Move = default;
     }

@@ -7,7 +7,7 @@ public sealed class HPInfoView : UIBase
 
     public void OnChangedHP(HPData hpData)
     {
-        _progressView.Progress = (float)hpData.CurrHP / hpData.MaxHP;
+        _progressView.Progress = hpData.Percent;
         _progressView.Text = $"{hpData.CurrHP}/{hpData.MaxHP}";
     }
 }
