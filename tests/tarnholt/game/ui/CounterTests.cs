@@ -1,3 +1,6 @@
+using Tarnholt.Currency;
+using Tarnholt.Manager;
+
 namespace Tarnholt.Tests;
 
 public sealed class CounterTests

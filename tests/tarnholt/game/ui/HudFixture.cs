@@ -1,4 +1,5 @@
 using Tarnholt.Content;
+using Tarnholt.Manager;
 
 namespace Tarnholt.Tests;
 
