@@ -37,7 +37,7 @@ public sealed partial class CurrencyEffector : Component
     {
         if (_calcSupportRTF is null)
         {
-            var support = SceneObject.NewRect("CalcSupport", Transform);
+            var support = SceneObject.NewRect("CalcSupport", Object);
             support.SetActive(false);
             _calcSupportRTF = support.RectTransform;
         }

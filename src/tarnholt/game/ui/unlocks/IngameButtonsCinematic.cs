@@ -34,7 +34,7 @@ public sealed class IngameButtonsCinematic : IngameButtonsCinematic_Base
     public void Init(Action<IIngameButtonInst?>? onStart, Action<IIngameButtonInst?>? onComplete)
     {
         (_onStart, _onComplete) = (onStart, onComplete);
-        _posHelper ??= SceneObject.NewRect("PositionHelper", Transform).RectTransform;
+        _posHelper ??= SceneObject.NewRect("PositionHelper", Object).RectTransform;
     }
 
     public void Play(IIngameButtonInst? inst)
