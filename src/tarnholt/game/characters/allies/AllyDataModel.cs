@@ -104,7 +104,7 @@ public static class AllyDataModel
     private static void IndexUntilFault<T>(Func<T, int, string?> add)
         where T : Data
     {
-        foreach (var (index, row) in (DataBase.GetValues<T>() ?? []).Index())
+        foreach (var (index, row) in DataBase.GetValues<T>().Index())
         {
             if ((row is null ? $"시트 상의 데이터가 존재하지 않습니다. index : {index}" : add(row, index)) is { } fault)
             {

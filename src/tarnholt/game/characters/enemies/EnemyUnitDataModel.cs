@@ -8,7 +8,7 @@ public static class EnemyUnitDataModel
     public static void Init()
     {
         _dataDict = [];
-        foreach (var data in DataBase.GetValues<EnemyUnitData>() ?? [])
+        foreach (var data in DataBase.GetValues<EnemyUnitData>())
         {
             if (data is null)
             {

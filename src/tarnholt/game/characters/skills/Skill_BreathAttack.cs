@@ -9,7 +9,7 @@ public sealed class Skill_BreathAttack(int id, SkillOwner owner, float cooltime)
     private AttackData? _attackData;
     private bool _hasAnchor;
     private float _breathDamage;
-    private float _lastTickTime = float.NegativeInfinity;
+    private double _lastTickTime = double.NegativeInfinity;
 
     public override void Cal_Skill(AttackData attackData)
     {

@@ -3,7 +3,7 @@ namespace Tarnholt;
 /// <summary>The herd rests for its idle duration.</summary>
 public sealed class EnemySwarmState_Idle : EnemySwarmState
 {
-    private float _startIdleTime = -1;
+    private double _startIdleTime = -1;
     private float _duration = -1;
 
     public override EEnemySwarmStateType StateKey => EEnemySwarmStateType.Idle;

@@ -7,7 +7,7 @@ public sealed class EnemySwarmState_Move : EnemySwarmState
 
     private int _pathIndex = -1;
     private bool _isChanging;
-    private float _startMoveTime;
+    private double _startMoveTime;
     private Routes.Path? _path;
 
     public override EEnemySwarmStateType StateKey => EEnemySwarmStateType.Move;

@@ -7,7 +7,7 @@ public abstract class EnemyStrategy_Battle() : EnemyStrategy(EEnemyAIStateType.B
     protected float _sqrRange;
 
     private float _attackDelay;
-    private float _lastAttackDoneTime;
+    private double _lastAttackDoneTime;
 
     public void StartBattle()
     {

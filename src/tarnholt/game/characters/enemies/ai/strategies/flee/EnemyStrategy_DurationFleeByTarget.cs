@@ -12,7 +12,7 @@ public class EnemyStrategy_DurationFleeByTarget() : EnemyStrategy(EEnemyAIStateT
     private Transform? _targetTf;
     private Vector3 _fleeDir;
     private float _duration = DEFAULT_DURATION;
-    private float _startFleeTime = -1;
+    private double _startFleeTime = -1;
     private float _sqrDetectRange;
     private bool _isFleeByObstacle;
 

@@ -4,7 +4,7 @@ namespace Tarnholt;
 public sealed class EnemyStrategy_DurationIdle() : EnemyStrategy(EEnemyAIStateType.Idle), IEnemyStrategy_Idle
 {
     private float _duration = DEFAULT_DURATION;
-    private float _startStateTime;
+    private double _startStateTime;
 
     public void Idle()
     {

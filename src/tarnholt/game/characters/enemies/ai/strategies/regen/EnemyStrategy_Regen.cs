@@ -7,12 +7,12 @@ public abstract class EnemyStrategy_Regen() : EnemyStrategy(EEnemyAIStateType.Re
 
     private Footboard_Timer? _footboardTimer;
     private float _genDelay;
-    private float? _startDelayTime;
+    private double? _startDelayTime;
     private float _regenTime;
     private bool _isShowDelayTime;
     private float _shownHalfSeconds;
 
-    public float GenElapsedTime => _startDelayTime is { } start ? Clock.Time - start + _regenTime : 0;
+    public float GenElapsedTime => _startDelayTime is { } start ? (float)(Clock.Time - start) + _regenTime : 0;
 
     protected abstract Vector3 RegenPos { get; }
 
