@@ -5,7 +5,8 @@ internal static class WorldPhysics
 {
     public static void Install()
     {
-        Physics.SetContactPairs(
+        (string First, string Second)[] pairs =
+        [
             ("Player", "Sensor"),
             ("Player", "PurchasePlace"),
             ("Player", "Exchanger"),
@@ -17,8 +18,9 @@ internal static class WorldPhysics
             ("Projectile", "Enemy"),
             ("Projectile", "Ground"),
             ("AbsorbItem", "Ground"),
-            ("AbsorbItem", "Abyss")
-        );
+            ("AbsorbItem", "Abyss"),
+        ];
+        Physics.SetContactPairs([.. pairs.Select(pair => (Layers.Of(pair.First), Layers.Of(pair.Second)))]);
         Navigation.ObstacleLayers = Layers.Mask("Obstacle", "EnemyObstacle");
     }
 }
