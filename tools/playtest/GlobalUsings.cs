@@ -1,4 +1,10 @@
+global using Quorvane.Core;
+global using Quorvane.Statics;
+global using Quorvane.UIv2;
 global using Quorvane.Util;
 global using Quorvane.Util.STM;
+global using Tarnholt.Common;
 global using Tarnholt.Content;
+global using Tarnholt.Currency;
 global using Tarnholt.Desktop;
+global using Tarnholt.Manager;

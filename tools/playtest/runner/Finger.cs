@@ -29,12 +29,14 @@ public sealed class Finger(Tester tester)
         Up();
     }
 
-    public void Drag(Vector2 from, Vector2 to, double seconds = 0.3)
+    /// <param name="holdSeconds">How long the finger rests at the end; without a rest, a list is flung on.</param>
+    public void Drag(Vector2 from, Vector2 to, double seconds = 0.3, double holdSeconds = 0)
     {
         Down(from);
         var frames = Math.Max(1, (int)(seconds / HeadlessHost.FrameSeconds));
         for (var frame = 1; frame <= frames; frame++)
             Move(Vector2.Lerp(from, to, (float)frame / frames));
+        tester.Run(holdSeconds);
         Up();
     }
 

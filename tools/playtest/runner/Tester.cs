@@ -26,6 +26,9 @@ public sealed class Tester
     /// <summary>0 at first, and one more after each <see cref="Restart"/>.</summary>
     public int Launch => _report.Launch;
 
+    /// <summary>The seconds played so far, in all launches.</summary>
+    public double GameSeconds => _report.GameSeconds + Host.RealTime;
+
     /// <summary>The scenario's own figures for the last line. They last through restarts.</summary>
     public Dictionary<string, double> Figures => _report.Figures;
 

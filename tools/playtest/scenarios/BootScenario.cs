@@ -1,5 +1,3 @@
-using Quorvane.Core;
-
 namespace Tarnholt.Playtest;
 
 /// <summary>Watches a first start from the logo until the loading screen has gone.</summary>

@@ -16,6 +16,9 @@ public sealed class Canvas : Component
     private static readonly List<Canvas> _running = [];
     private static readonly List<Canvas> _sorted = [];
     private static long _createdCount;
+
+    /// <summary>Every canvas that is enabled, on an active object.</summary>
+    public static IReadOnlyList<Canvas> Running => _running;
     private long _creationOrder;
 
     /// <summary>A nested canvas is in the space of its <see cref="Root"/>, whatever this says.</summary>

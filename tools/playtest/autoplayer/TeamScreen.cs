@@ -1,0 +1,40 @@
+namespace Tarnholt.Playtest;
+
+/// <summary>The presses that it takes to manage the team, while the ally screen is open.</summary>
+internal sealed class TeamScreen(Screens screens, Tester tester)
+{
+    private readonly AllyManagementView _view = Sight.One<AllyManagementView>();
+    private readonly AllyDetailView _detail = Sight.One<AllyDetailView>();
+
+    public void Unlock(IAllySlotInst slot)
+    {
+        Press(_view.Onboarding_SlotView(slot));
+        tester.Expect(!slot.IsLocked, $"slot {slot.Order} to open");
+    }
+
+    public void Equip(IAllyInst ally, IAllyInst? replacing)
+    {
+        Press(_view.Onboarding_CollectionCardView(ally));
+        screens.Press(_detail._equipBtn.BTN_Button);
+        if (AllyManagementManager.GetEquippedSlot(replacing) is { } slot)
+            Press(_view.Onboarding_SlotView(slot));
+        tester.Expect(ally.IsEquipped, $"{ally.Name} to join the team");
+    }
+
+    public void Upgrade(IAllyInst ally)
+    {
+        var level = ally.Level;
+        Press(_view.Onboarding_CollectionCardView(ally));
+        screens.Press(_detail._upgradeBtn.BTN_Button);
+        tester.Expect(ally.Level > level, $"{ally.Name} to rise above level {level}");
+        screens.Press(Sight.One<AllyLevelUpView>().BTN_TapToContinue);
+        screens.Press(_detail.BTN_Close);
+    }
+
+    // The tutorial's way of pointing at a card or a slot also tells which button is that one's.
+    private void Press(OnboardingInfo? target) =>
+        screens.Press(
+            Screens.Shown<Button>().FirstOrDefault(button => button.OnClick == target?.OnClick)
+                ?? throw tester.Failure("a card or a slot is missing")
+        );
+}
