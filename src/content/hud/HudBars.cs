@@ -9,6 +9,7 @@ internal static class HudBars
     {
         // Full screen, because other features hang their buttons from its top right corner.
         var group = parent.AddGroup("TopUIView");
+        QuestList.Build(group.Object);
         var area = group.AddSafeArea();
         return group.Object.Add(
             new TopUIView
