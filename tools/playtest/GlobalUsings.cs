@@ -8,3 +8,4 @@ global using Tarnholt.Content;
 global using Tarnholt.Currency;
 global using Tarnholt.Desktop;
 global using Tarnholt.Manager;
+global using Tarnholt.Common;
