@@ -7,3 +7,8 @@ global using Quorvane.LaunchOps.Ads;
 global using Quorvane.LaunchOps.Analytics;
 global using Quorvane.Statics;
 global using Tarnholt.Common;
+global using Tarnholt.Content;
+global using Tarnholt.Currency;
+global using Tarnholt.Manager;
+global using Tarnholt.Util;
+global using Tarnholt.ForBGM;

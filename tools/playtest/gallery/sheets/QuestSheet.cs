@@ -27,8 +27,8 @@ public sealed class QuestSheet : Sheet
         Photograph(page, quest, "giver");
 
         var stones = QuestPopups.Stones(page.Canvas);
-        stones.Init([0, 1]);
-        stones.GatherStone(4);
+        stones.Init([0, 1, 4]);
+        stones.Show();
         Photograph(page, stones, "stones");
 
         var buffs = Make<RVBuffPopupView>(RVBuffManager.RV_BUFF_POPUP_VIEW_PATH);
