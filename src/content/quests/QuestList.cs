@@ -41,8 +41,8 @@ internal static class QuestList
         var back = root.AddImage("UI/Round").Fill().Tinted(Skin.Shadow.WithAlpha(0.55f));
         var effect = root.AddImage("UI/Outline").Fill().Tinted("#FFF7B0").Playing(UIClips.Blink()).Hidden();
         var thumbnail = root.AddIcon(null, 104).At(Alignment.MiddleLeft, 10);
-        var instruction = root.AddLabel("", TextStyle.Small)
-            .Fill(textLeft, 48, 12, 6)
+        var instruction = root.AddLabel("", TextStyle.Small with { Size = 32 })
+            .Fill(textLeft, 52, 12, 4)
             .Aligned(Alignment.MiddleLeft)
             .Wrapped();
         var bar = root.AddBar(SkinColor.Gold, Width - textLeft - 16, 36);

@@ -21,12 +21,13 @@ public sealed class QuestSheet : Sheet
         page.Shot("hud");
         overlay.Message.Hide(isImmediately: true);
 
-        var quest = QuestPopups.Quest(page.Canvas);
+        var popups = Skin.ScreenCanvas("Popups", CanvasOrder.Popup);
+        var quest = QuestPopups.Quest(popups);
         quest.Init();
         quest.Activate(Quest(202, progress: 2));
         Photograph(page, quest, "giver");
 
-        var stones = QuestPopups.Stones(page.Canvas);
+        var stones = QuestPopups.Stones(popups);
         stones.Init([0, 1, 4]);
         stones.Show();
         Photograph(page, stones, "stones");
@@ -40,7 +41,7 @@ public sealed class QuestSheet : Sheet
         buffs.Object.SetActive(true);
         overlay.Blind.Appear(free, null);
         overlay.GuideHands.ShowHand(EGuideHandType.Normal, free.Position);
-        page.Run(1);
+        Photograph(page, buffs, "mask");
     }
 
     private static void BuildWorld(SheetPage page, OnboardingArrow arrow)
@@ -54,8 +55,9 @@ public sealed class QuestSheet : Sheet
         ring.PlayGatherStone([0, 1, 2, 4, 7], isShowing: false);
         var giver = QuestTemplates.Giver(page.World, NpcType.Cross, new Vector3(2, 0, 4));
         giver._triggerReceiver.Transform.LocalScale = new Vector3(NPC.TriggerCircleSize);
-        arrow.ChangeTrackFrom(ring.Transform);
+        arrow.ChangeTrackFrom(page.World.AddObject("Player", new Vector3(1, 0, -6)).Transform);
         arrow.SetFixedTrackY(3, true);
+        arrow.SetActiveFixedLookX(true);
         arrow.ChangeLookTo(giver.Transform);
         arrow.Show();
     }
