@@ -8,4 +8,3 @@ global using Tarnholt.Content;
 global using Tarnholt.Currency;
 global using Tarnholt.Desktop;
 global using Tarnholt.Manager;
-global using Tarnholt.Common;

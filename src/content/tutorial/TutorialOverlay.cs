@@ -123,19 +123,12 @@ internal static class TutorialOverlay
         return root.Add(new OnboardingArrow { _model = model, _scaleByLevels = [1, 1.3f, 1.6f, 1.75f, 1.85f, 2] });
     }
 
-    // Round, so that it reads the same whether it lies flat or hangs over its target.
     private static void ShapeArrow(MeshBuilder mesh)
     {
-        Color shaft = "#FFB52E",
-            head = "#FFD95A";
-        using (mesh.At(Vec.Back * 0.9f, new Vector3(90, 0, 0)))
-            mesh.Lathe(
-                10,
-                (shaft, 0.26f, 0),
-                (shaft, 0.3f, 0.9f),
-                (shaft, 0.72f, 0.85f),
-                (head, 0.72f, 0.98f),
-                (head, 0, 2)
-            );
+        const float thickness = 0.28f;
+        Color gold = "#FFD21F";
+        using var lyingFlat = mesh.At(Vector3.Zero, new Vector3(90, 0, 0));
+        mesh.Slab(gold, thickness, new(-0.34f, -1), new(-0.34f, 0.1f), new(0.34f, 0.1f), new(0.34f, -1));
+        mesh.Slab(gold, thickness, new(-0.85f, 0), new(0, 1.25f), new(0.85f, 0));
     }
 }
