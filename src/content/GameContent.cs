@@ -12,6 +12,7 @@ public static class GameContent
         Pictures.Register();
         CommonViews.Register();
         Sounds.Register();
+        Buildings.Register();
         QuestTemplates.Register();
         BuffViews.Register();
         OfferView.Register();

@@ -3,7 +3,7 @@ namespace Tarnholt.Content;
 /// <summary>The game's camera, which looks north and down, from further away at each level.</summary>
 internal static class CameraRig
 {
-    private const float Pitch = 50;
+    public const float Pitch = 50;
 
     public static Tracker Build(Transform? target)
     {

@@ -80,7 +80,8 @@ public sealed partial class PlayableCharacter : CharacterBase, IPlayableCharacte
 
     public Egg? PullEgg()
     {
-        if (!_egg.IsLive())
+        // An egg that is still on its way here would ignore being sent on.
+        if (!_egg.IsLive() || _egg.IsFlying)
             return null;
 
         var egg = _egg;
