@@ -101,8 +101,8 @@ internal static class PooledViews
         // Turned back to read straight from the camera, and lifted off the ground, which it faces away from.
         var board = Skin.WorldCanvas("Board", root, 400, 400, worldWidth: 5.5f).Turned(Footboard_Timer.YAW);
         board.Transform.LocalPosition = new Vector3(0, 0, -0.1f);
-        board.AddImage("UI/Circle").Fill(10).Tinted(Skin.Shadow.WithAlpha(0.45f));
-        board.AddImage("UI/Ring").Fill().Tinted(Skin.Cream);
+        board.AddImage("UI/Circle").Fill().Tinted(Skin.Cream.WithAlpha(0.8f));
+        board.AddImage("UI/Circle").Fill(14).Tinted(Skin.Ink.WithAlpha(0.85f));
         board.AddIcon("Icons/Skull", 104).At(0, 98);
         return root.Add(
             new Footboard_Timer

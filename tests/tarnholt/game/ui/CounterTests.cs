@@ -1,3 +1,5 @@
+using Tarnholt.Content;
+using Tarnholt.Util;
 using Tarnholt.Currency;
 using Tarnholt.Manager;
 
@@ -60,7 +62,7 @@ public sealed class CounterTests
         TestGame.Run(game =>
         {
             var first = game.StartHud().Find<MeatHUD>();
-            var second = Template.Instantiate(Template.Build(() => Content.Counters.AddCounter<MeatHUD>(SceneObject.NewRect("Shop"))));
+            var second = Template.Instantiate(Template.Build(() => SceneObject.NewRect("Shop").AddCounter<MeatHUD>()));
             AddMeat(10);
             Assert.Equal(("10", 0), (first._valueTMP!.Text, first.Flying()));
             Assert.Equal(("0", 8), (second._valueTMP!.Text, second.Flying()));
@@ -94,7 +96,7 @@ public sealed class CounterTests
     public void The_particle_pool_grows_in_batches_to_its_limit_and_a_burst_beyond_it_reports_at_once() =>
         TestGame.Run(game =>
         {
-            var fx = game.StartHud().Find<CurrencyEffector>();
+            var fx = game.StartHud().Find<MeatHUD>().Find<CurrencyEffector>();
             (fx._autoGenerateCount, fx._autoGenerateMaxCount) = (50, 100);
             var (arrivals, reports) = (0, new List<(float, float)>());
             fx.OnAbsorbParticle += () => arrivals++;

@@ -1,3 +1,5 @@
+using Tarnholt.Manager;
+
 namespace Tarnholt.Tests;
 
 public sealed class FloatingTextTests

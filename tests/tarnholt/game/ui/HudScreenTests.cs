@@ -1,3 +1,4 @@
+using Tarnholt.ForBGM;
 using Tarnholt.Manager;
 
 namespace Tarnholt.Tests;

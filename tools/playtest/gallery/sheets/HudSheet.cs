@@ -9,13 +9,15 @@ public sealed class HudSheet : Sheet
     {
         var (player, enemy) = AddSet(page);
         UIPool.Init();
-        var hud = Template.Instantiate(Template.Build(HudTemplate.Build));
+        var hud = Template.Instantiate(Template.Build(HudTemplate.Build), page.Canvas.Transform);
         page.Run(0.1);
         FillBars(hud, player);
         Fight(hud, enemy);
         page.Run(0.6);
         page.Shot("fight");
 
+        // Landing would play a sound, for which the gallery has no app.
+        hud._topUIView?._meatHUD?.Refresh(30, useSkipAnim: true);
         page.Run(1.5);
         hud.MiddleUIView?.ResourcesInfoView?.OnChangedCargo(new Carried(ECurrencyType.Meat, 30, 30));
         hud.TextView?.Show_RequireLevel(player.Position + new Vector3(0, 0, 5), 2);
