@@ -82,7 +82,7 @@ internal static class HudScreens
             var track = state.AddBar(color, 220, 92, filled: 1);
             track.Track.At(Alignment.MiddleRight, 40);
             track.Text.Sized(110, 60).At(-side * 42, 2).Text = caption;
-            track.Track.AddImage("UI/Disc_Cream").Sized(108).At(side * 62, 0);
+            track.Track.AddImage("UI/Disc_Cream").Sized(116).At(side * 72, 0);
             return state;
         }
     }

@@ -9,7 +9,9 @@ public sealed class HudSheet : Sheet
     {
         var (player, enemy) = AddSet(page);
         UIPool.Init();
-        var hud = Template.Instantiate(Template.Build(HudTemplate.Build), page.Canvas.Transform);
+        // Asking for the canvas makes this a screen page; the HUD must stay a root to know the screen's size.
+        _ = page.Canvas;
+        var hud = Template.Instantiate(Template.Build(HudTemplate.Build));
         page.Run(0.1);
         FillBars(hud, player);
         Fight(hud, enemy);
@@ -73,7 +75,9 @@ public sealed class HudSheet : Sheet
 
         hud.NavigationView?.Init(player, isEnable: true);
         hud.SetNaviPosCorrection(1);
-        hud.ChangeNaviTarget(player.Parent?.Object.AddObject("Home", player.Position + new Vector3(-40, 0, 6)).Transform);
+        hud.ChangeNaviTarget(
+            player.Parent?.Object.AddObject("Home", player.Position + new Vector3(-40, 0, 6)).Transform
+        );
         hud.Joypad?.Init();
         Input.QueuePointerDown(new Vector2(760, 560));
         Input.QueuePointerMove(new Vector2(830, 620));
@@ -85,13 +89,18 @@ public sealed class HudSheet : Sheet
         {
             var hit = new AttackData { Type = type };
             hit.SetDamage(12 + 13 * (int)type);
-            hud.TextView?.Show_Damage(type == EAttackType.Normal_Attack ? enemy : enemy.Parent?.Find("Player") ?? enemy, hit);
+            hud.TextView?.Show_Damage(
+                type == EAttackType.Normal_Attack ? enemy : enemy.Parent?.Find("Player") ?? enemy,
+                hit
+            );
         }
         hud.TextView?.Show_Exp(enemy, 5);
 
         var panel = UIPool.Get(EUIPoolType.Pool_EnemyInfoPanel) as EnemyInfoPanelPoolObj;
         panel?.SetParentAndScale(enemy.Object.AddObject("Overhead", new Vector3(0, 2, 0)).Transform, 0.03f);
-        panel?.GetEnemyInfoView()?.SetInfo(0.6f, 3, 8, [new(EDropItemType.Meat, 16, []), new(EDropItemType.Amber, 2, [])]);
+        panel
+            ?.GetEnemyInfoView()
+            ?.SetInfo(0.6f, 3, 8, [new(EDropItemType.Meat, 16, []), new(EDropItemType.Amber, 2, [])]);
 
         var timer = ObjectUtil.LoadAndInstantiate<Footboard_Timer>("Pool/UI/Footboard_Timer");
         timer?.Init(enemy.Position + new Vector3(-5, 0, -7));
