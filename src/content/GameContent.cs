@@ -8,6 +8,8 @@ public static class GameContent
         // Registering is cheap and its order does not matter.
         Boot.Register();
         Portraits.Register();
+        EnemyTemplate.Register();
+        AllyTemplates.Register();
         ServiceContent.Register();
         Pictures.Register();
         CommonViews.Register();

@@ -8,8 +8,19 @@ internal static class CreatureControllers
     // Stopping an attack leaves the speed at 0.01, which must count as standing.
     private const float Crawl = 0.05f;
 
+    // The ground that one cycle of the legs covers, in the rig's units, and the paces at which the gait changes.
+    private const float WalkStride = 1.4f;
+    private const float RunStride = 2.6f;
+    private const float BreaksIntoRun = 4;
+    private const float DropsToWalk = 3;
+
     private static readonly When Moving = When.Above(nameof(EAnimType.MoveSpeed), Crawl);
     private static readonly When Standing = When.AtMost(nameof(EAnimType.MoveSpeed), Crawl);
+
+    // Enemies and allies move their legs by what their bodies really do.
+    private static readonly When Stepping = When.Above(Gait.PACE, 0);
+    private static readonly When Still = When.AtMost(Gait.PACE, 0);
+
     private static readonly string[] Blows = ["Attack0", "Attack1", "MovingAttack0", "MovingAttack1"];
     private static readonly Dictionary<(Motion, Role, bool), AnimatorController> Known = [];
 
@@ -47,7 +58,7 @@ internal static class CreatureControllers
         return new AnimatorController("Player", Fade)
             .States(clips.Idle(), clips.Walk(), clips.Run(), clips.CarryIdle(), clips.CarryRun(), clips.Roar())
             .States(clips.Damaged(), clips.Die(), clips.Alive(), clips.Sleep(), clips.WakeUp())
-            .WithBlows(clips, CreatureKit.PlayerBlowSeconds)
+            .WithBlows(clips, CreatureKit.PlayerBlowSeconds, Moving, Standing)
             .AnyState("Die", When.Trigger(nameof(EAnimType.Die)))
             .AnyState("Alive", When.Trigger(nameof(EAnimType.Alive)))
             .AnyState("WakeUp", When.Trigger(nameof(EAnimType.WakeUp)))
@@ -64,9 +75,10 @@ internal static class CreatureControllers
     private static AnimatorController Ally(CreatureClips clips)
     {
         var machine = new AnimatorController("Ally", Fade)
-            .States(clips.Idle(), clips.Run(), clips.Damaged())
-            .WithBlows(clips, CreatureKit.BlowSeconds);
-        string[] free = ["Idle", "Run", "Damaged"];
+            .States(clips.Idle(), clips.Damaged())
+            .WithStrides(clips)
+            .WithBlows(clips, CreatureKit.BlowSeconds, Stepping, Still);
+        string[] free = ["Idle", "Walk", "Run", "Damaged"];
         var skills = Enum.GetValues<ESkillAnimType>().Where(skill => skill >= 0).ToArray();
         foreach (var skill in skills)
         {
@@ -82,29 +94,33 @@ internal static class CreatureControllers
         }
         return machine
             .AttackingInCycles(free)
-            .Transition(["Idle", "Damaged"], "Run", Moving)
-            .Transition("Run", "Idle", Standing)
-            .Flinching(["Idle"], ["Run", .. skills.Select(skill => $"{skill}")]);
+            .Transition(["Idle", "Damaged"], "Walk", Stepping)
+            .Transition("Walk", "Run", When.Above(Gait.PACE, BreaksIntoRun))
+            .Transition(["Walk", "Run"], "Idle", Still)
+            .Transition("Run", "Walk", When.AtMost(Gait.PACE, DropsToWalk))
+            .Flinching(["Idle"], ["Walk", "Run", .. skills.Select(skill => $"{skill}")]);
     }
 
     private static AnimatorController Enemy(CreatureClips clips)
     {
         string[] idles = ["Idle", "LookAround", "Graze"];
-        string[] free = [.. idles, "Walk", "Run", "Damaged"];
         var strolling = When.AtMost(nameof(EAnimType.MoveSpeed), 1.5f);
         var (start, calm) = (When.Trigger(nameof(EAnimType.AttackStart)), When.False(nameof(EAnimType.Attack)));
         var machine = new AnimatorController("Enemy", Fade)
-            .States(clips.Idle(), clips.LookAround("LookAround"), clips.Graze(), clips.Walk(), clips.Run())
+            .States(clips.Idle(), clips.LookAround("LookAround"), clips.Graze())
             .States(clips.Damaged(), clips.Die())
-            .WithBlows(clips, CreatureKit.BlowSeconds)
+            .WithStrides(clips)
+            .WithBlows(clips, CreatureKit.BlowSeconds, Stepping, Still)
             .AnyState("Die", When.Trigger(nameof(EAnimType.Die)))
             // An enemy strikes once for each trigger, and picks no variant: the second is its answer to being hit.
             .Transition("Damaged", "Attack1", start)
             .Transition([.. idles, "Walk", "Run"], "Attack0", start)
             .Then(Blows, "Idle")
-            .Transition([.. free.Except(["Run"])], "Run", When.Above(nameof(EAnimType.MoveSpeed), 1.5f))
-            .Transition([.. free.Except(["Walk"])], "Walk", Moving, strolling)
-            .Transition(["Walk", "Run"], "Idle", Standing)
+            .Transition([.. idles, "Damaged"], "Walk", Stepping)
+            .Transition(["Walk", "Run"], "Idle", Still)
+            .Transition("Walk", "Run", When.Above(nameof(EAnimType.MoveSpeed), 1.5f))
+            .Transition("Walk", "Run", When.Above(Gait.PACE, BreaksIntoRun))
+            .Transition("Run", "Walk", strolling, When.AtMost(Gait.PACE, DropsToWalk))
             .Flinching(idles, ["Walk", "Run", "Die"]);
         for (var variant = 1; variant < idles.Length; variant++)
         {
@@ -115,8 +131,22 @@ internal static class CreatureControllers
         return machine;
     }
 
+    private static AnimatorController WithStrides(this AnimatorController machine, CreatureClips clips)
+    {
+        var (walk, run) = (clips.Walk(), clips.Run());
+        return machine
+            .State(walk.Name, walk, walk.Length / WalkStride, Gait.PACE)
+            .State(run.Name, run, run.Length / RunStride, Gait.PACE);
+    }
+
     // Each blow has a twin on running legs, and changes over in mid-swing, so that nobody slides while attacking.
-    private static AnimatorController WithBlows(this AnimatorController machine, CreatureClips clips, float seconds)
+    private static AnimatorController WithBlows(
+        this AnimatorController machine,
+        CreatureClips clips,
+        float seconds,
+        When whenMoving,
+        When whenStanding
+    )
     {
         for (var variant = 0; variant < CreatureKit.AttackVariants; variant++)
         {
@@ -127,9 +157,9 @@ internal static class CreatureControllers
             machine
                 .State(standing.Name, standing, speedParameter: nameof(EAnimType.AttackSpeed))
                 .State(moving.Name, moving, speedParameter: nameof(EAnimType.AttackSpeed))
-                .Transition(standing.Name, moving.Name, Moving)
+                .Transition(standing.Name, moving.Name, whenMoving)
                 .KeepingTime()
-                .Transition(moving.Name, standing.Name, Standing)
+                .Transition(moving.Name, standing.Name, whenStanding)
                 .KeepingTime();
         }
         return machine;

@@ -1,6 +1,6 @@
 namespace Tarnholt;
 
-/// <summary>An enemy's visible body, which turns pale when it dies, lies for a while and sinks into the ground.</summary>
+/// <summary>An enemy's visible body, which turns grey when it dies, lies for a while and sinks into the ground.</summary>
 public sealed class EnemyModel : CharacterModel
 {
     private const float MAX_WAIT_DIE_TIME = 2;
@@ -16,7 +16,7 @@ public sealed class EnemyModel : CharacterModel
     private Routine? _coDisappear;
     private Color _originColor = Color.White;
     private Vector3? _sinkStart;
-    private bool _isPale;
+    private bool _isGrey;
 
     /// <summary>Jumps to the end of the death: hidden, and as good as new for the respawn.</summary>
     public void FinishDisappear()
@@ -42,7 +42,7 @@ public sealed class EnemyModel : CharacterModel
         material.SetTexture(STR_MAIN_TEX, TEXTURE_DIE);
         _originColor = material.GetColor(STR_ALBEDO_COLOR);
         material.SetColor(STR_ALBEDO_COLOR, Color.White);
-        _isPale = true;
+        _isGrey = true;
     }
 
     protected override void OnDieDone()
@@ -54,7 +54,7 @@ public sealed class EnemyModel : CharacterModel
         _coDisappear = StartRoutine(Co_Disappear());
     }
 
-    // Deactivation ends the routine, which would leave the body sunk and pale for good.
+    // Deactivation ends the routine, which would leave the body sunk and grey for good.
     protected override void OnDisabled()
     {
         if (_coDisappear is not null && !Object.IsDestroyed)
@@ -77,11 +77,11 @@ public sealed class EnemyModel : CharacterModel
 
     private void RestoreMaterial()
     {
-        if (!_isPale || _skinRenderer is null || _originTexture is null)
+        if (!_isGrey || _skinRenderer is null || _originTexture is null)
             return;
 
         _skinRenderer.Material.SetTexture(STR_MAIN_TEX, _originTexture);
         _skinRenderer.Material.SetColor(STR_ALBEDO_COLOR, _originColor);
-        _isPale = false;
+        _isGrey = false;
     }
 }
