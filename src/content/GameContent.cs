@@ -15,6 +15,7 @@ public static class GameContent
         CommonViews.Register();
         Sounds.Register();
         Buildings.Register();
+        AllyScreen.Register();
         QuestTemplates.Register();
         BuffViews.Register();
         OfferView.Register();

@@ -10,10 +10,11 @@ public static partial class Buildings
         return canvas;
     }
 
-    /// <summary>A canvas of 400 by 140 in the air, turned to the game's camera.</summary>
+    /// <summary>A canvas of 400 by 140 in the air, turned to the game's camera and drawn over those on the ground.</summary>
     private static SceneObject AddSign(SceneObject parent, string name, Vector3 position, float width)
     {
         var sign = Skin.WorldCanvas(name, parent, 400, 140, width);
+        sign.GetOrAdd<Canvas>().SortingOrder = 1;
         sign.Transform.LocalPosition = position;
         sign.Transform.LocalRotation = Rot.Euler(CameraRig.Pitch, 0, 0);
         return sign;

@@ -93,7 +93,7 @@ internal static class CaveModel
         mesh.Stamp(teal, 0, 6, 2.5f);
         mesh.Stamp(pink, -6.5f, 2, 1.5f);
         mesh.Stamp(teal, 5.7f, -3.6f, 1.1f);
-        mesh.Stamp(pink, 4.2f, 6.2f, 1.1f, y: 2.6f);
-        mesh.Stamp(teal, -4.3f, 6.2f, 1, y: 2.8f);
+        mesh.Stamp(pink, 4.6f, 5.4f, 1.8f);
+        mesh.Stamp(teal, -4.6f, 5.4f, 1.7f);
     }
 }

@@ -52,9 +52,9 @@ internal static class Wickerwork
         }
     }
 
-    public static void Stamp(this MeshBuilder mesh, Prop prop, float x, float z, float scale = 1, float y = 0)
+    public static void Stamp(this MeshBuilder mesh, Prop prop, float x, float z, float scale = 1)
     {
-        using (mesh.At(x, y, z, yaw: x * 97 + z * 53, scale))
+        using (mesh.At(x, 0, z, yaw: x * 97 + z * 53, scale))
             mesh.Add(prop.Mesh);
     }
 
