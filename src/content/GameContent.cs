@@ -21,5 +21,7 @@ public static class GameContent
         OfferView.Register();
         TutorialOverlay.Register();
         HudContent.Register();
+        Pools.Register();
+        GameScene.Register();
     }
 }

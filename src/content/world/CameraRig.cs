@@ -16,7 +16,7 @@ internal static class CameraRig
                 {
                     IsMain = true,
                     FieldOfView = 40,
-                    Near = 2,
+                    Near = 8,
                 }
             );
         return rig.Add(

@@ -26,6 +26,9 @@ internal sealed record Disc(float X, float Z, float Radius) : Shape
 {
     public Vector2 Center => new(X, Z);
 
+    /// <summary>The point that lies so far east and north of the middle.</summary>
+    public Vector2 this[float east, float north] => new(X + east, Z + north);
+
     public override float DistanceTo(Vector2 point) => Vector2.Distance(point, Center) - Radius;
 
     public static implicit operator Vector2(Disc disc) => disc.Center;

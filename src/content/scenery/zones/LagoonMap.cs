@@ -19,9 +19,13 @@ internal sealed class LagoonMap(ZoneMap previous) : ZoneMap(3, 1.6f, previous)
     public Disc WestLair { get; } = new(-25, 72, 7.5f);
     public Disc EastLair { get; } = new(30, 72, 7.5f);
 
+    /// <summary>The nook by the bridge, and where the cave stands in it.</summary>
+    public Disc CaveYard { get; } = new(-11, 7, 4.5f);
+    public Disc CaveSite { get; } = new(-13, 11.4f, 3.6f);
+
     public override Vector2 Exit => new(6, 85);
 
-    public override Shape[] Clearings => [Home, Shallows, Spit, Heart, Mangroves, Reef, Strand, WestLair, EastLair];
+    public override Shape[] Clearings => [Home, CaveYard, Shallows, Spit, Heart, Mangroves, Reef, Strand, WestLair, EastLair];
 
     public override Trail[] Roads => [Way(Vector2.Zero, Home, new(-2, 29), Heart, new(4, 55), Strand, Exit)];
 
@@ -32,6 +36,8 @@ internal sealed class LagoonMap(ZoneMap previous) : ZoneMap(3, 1.6f, previous)
             Way(Mangroves, new(-14, 46), Heart),
             Way(Reef, new(15, 47), Heart),
         ];
+
+    public override Disc[] Sites => [CaveSite];
 
     public override Landmark[] Landmarks =>
         [

@@ -19,11 +19,19 @@ internal sealed class StationMap(ZoneMap previous) : ZoneMap(5, 1.85f, previous)
     public Disc LabWest { get; } = new(-8, 65, 6);
     public Disc LabEast { get; } = new(8, 65, 6);
 
+    /// <summary>The nook by the bridge, and where the cave stands in it.</summary>
+    public Disc CaveYard { get; } = new(-11, 7, 4.5f);
+    public Disc CaveSite { get; } = new(-13, 11.4f, 3.6f);
+
+    /// <summary>The nook across from it, and where the upgrader stands.</summary>
+    public Disc UpgraderYard { get; } = new(11.5f, 7, 4.5f);
+    public Disc UpgraderSite { get; } = new(12.5f, 10.4f, 2.5f);
+
     public override Vector2 Exit => new(0, 88);
 
     public override Plot Hall { get; } = new(0, 64, 32, 24);
 
-    public override Shape[] Clearings => [Home, Drifts, Depot, Yard, Array, Lair];
+    public override Shape[] Clearings => [Home, CaveYard, UpgraderYard, Drifts, Depot, Yard, Array, Lair];
 
     public override Trail[] Roads =>
         [
@@ -35,6 +43,8 @@ internal sealed class StationMap(ZoneMap previous) : ZoneMap(5, 1.85f, previous)
     public override Trail[] Gaps => [Way(Home, new(-13, 16), Drifts, new(-29, 36), Lair), Way(Drifts, Yard)];
 
     public override Shape[] Pools => [new Disc(-14, 42, 3.4f)];
+
+    public override Disc[] Sites => [CaveSite, UpgraderSite];
 
     public override Landmark[] Landmarks =>
         [

@@ -18,9 +18,17 @@ internal sealed class VolcanoMap(ZoneMap previous) : ZoneMap(6, 2, previous)
     /// <summary>The last spot that can be reached.</summary>
     public Disc WorldsEnd { get; } = new(22, 82, 4);
 
+    /// <summary>The nook by the bridge, and where the cave stands in it.</summary>
+    public Disc CaveYard { get; } = new(-11, 7, 4.5f);
+    public Disc CaveSite { get; } = new(-13, 11.4f, 3.6f);
+
+    /// <summary>The nook across from it, and where the upgrader stands.</summary>
+    public Disc UpgraderYard { get; } = new(11.5f, 7, 4.5f);
+    public Disc UpgraderSite { get; } = new(12.5f, 10.4f, 2.5f);
+
     public override Vector2 Exit => new(22, 86);
 
-    public override Shape[] Clearings => [Home, Ashes, Vents, Ford, Giants, Columns, Lair, WorldsEnd];
+    public override Shape[] Clearings => [Home, CaveYard, UpgraderYard, Ashes, Vents, Ford, Giants, Columns, Lair, WorldsEnd];
 
     public override Trail[] Roads =>
         [
@@ -40,6 +48,8 @@ internal sealed class VolcanoMap(ZoneMap previous) : ZoneMap(6, 2, previous)
             new Trail(2, new(9, 55), new(14, 63), new(22, 68)),
             new Disc(9, 85, 3),
         ];
+
+    public override Disc[] Sites => [CaveSite, UpgraderSite];
 
     public override Landmark[] Landmarks =>
         [

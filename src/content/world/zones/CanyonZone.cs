@@ -1,0 +1,34 @@
+using static Tarnholt.EEnemyType;
+
+namespace Tarnholt.Content;
+
+/// <summary>Zone 2: the ring of stones lies in peace, with hunting grounds in the gorges around it.</summary>
+internal static class CanyonZone
+{
+    public static void Fill(WorldBuilder world, CanyonMap map)
+    {
+        var zone = world.AddZone(map, EBGMType.Stage_2, "#5FD3C4");
+        zone.Base(map.Home[-3.5f, 3]);
+        zone.Hatcher(map.Home[4.5f, 0]);
+        zone.StoneRing(map.Stones);
+        zone.Giver(NpcType.Blue, map.Home[-4, -4.5f], yaw: 150);
+        zone.Giver(NpcType.Bella, map.Home[4, 6], yaw: 200);
+        zone.Giver(NpcType.Nora, map.Stones[4.5f, -7], yaw: 210);
+        zone.Nest(3, map.Boneyard[-2, 3]);
+        zone.Nest(4, map.Lair[1, 4.5f]);
+
+        zone.Scatter(map.Gulch, ComodoDragon, ComodoDragon, ComodoDragon, Pachycephalosaurus, ComodoDragon);
+        zone.Scatter(map.Flats, ComodoDragon, Pachycephalosaurus, ComodoDragon);
+        zone.Herd(Protoceratops_2, 4, map.Flats[0, 2], new(25, 35), map.Flats[-1, -1]);
+        zone.Scatter(map.Oasis, Stegosaurus, Pachycephalosaurus, Stegosaurus, Pachycephalosaurus);
+        zone.Guard(Triceratops, map.Boneyard[-1, -1.5f]);
+        zone.Guard(Pachycephalosaurus, map.Boneyard[4, 0]);
+        zone.Guard(Pachycephalosaurus, map.Boneyard[-4.5f, -3.5f]);
+        zone.Patrol(Dilophosaurus, new(-27, 34), map.Gulch[-2, 5]);
+        zone.Patrol(Dilophosaurus, new(-20, 61), map.Boneyard[2, 6], map.Basin[-6, -1]);
+        zone.Patrol(Dilophosaurus, new(17, 60), map.Oasis[-4, 4]);
+        zone.Scatter(map.Basin, Stegosaurus, Triceratops, Stegosaurus);
+        zone.Herd(Protoceratops_2, 3, map.Basin, new(-8, 75));
+        zone.Guard(Special_Triceratops, map.Lair[0, -1]);
+    }
+}

@@ -1,0 +1,34 @@
+using static Tarnholt.EEnemyType;
+
+namespace Tarnholt.Content;
+
+/// <summary>Zone 3: shoals on the sand banks, fishers on their rounds, and a sea monster at either end of the ring.</summary>
+internal static class LagoonZone
+{
+    public static void Fill(WorldBuilder world, LagoonMap map)
+    {
+        var zone = world.AddZone(map, EBGMType.Stage_3, "#FF8F73");
+        zone.Base(map.Home[-3.5f, 2.5f]);
+        zone.Hatcher(map.Home[4.5f, 0]);
+        zone.Cave(map.CaveSite[0, -2.4f], rock: "#A3B5BC", cap: "#A5D07C");
+        zone.Giver(NpcType.Emma, map.Home[-4, -4.5f], yaw: 150);
+        zone.Giver(NpcType.Rody, map.Home[2.5f, 6.5f], yaw: 200);
+        zone.Giver(NpcType.Joseph, new(5.5f, 56), yaw: 220);
+        zone.Nest(5, map.WestLair[0, 4]);
+        zone.Nest(6, map.EastLair[0, 3.5f]);
+
+        zone.Scatter(map.Shallows, Ammonite, Ammonite, Onchopristis, Ammonite, Ammonite);
+        zone.Scatter(map.Spit, Ammonite, Onchopristis, Ammonite);
+        zone.Herd(Xenacanthus, 4, map.Spit[0, 2], new(29, 35));
+        zone.Scatter(map.Heart, Onchopristis, Ouranosaurus, Onchopristis);
+        zone.Scatter(map.Mangroves, Ouranosaurus, Ouranosaurus, Spinosaurus);
+        zone.Herd(Xenacanthus, 3, new(-28, 35), map.Shallows[-1, 3]);
+        zone.Scatter(map.Reef, Onchopristis, Ouranosaurus, Onchopristis, Ouranosaurus);
+        zone.Patrol(Baryonyx, new(-14, 46), map.Mangroves[4, 0], map.Heart[-4, 1]);
+        zone.Patrol(Baryonyx, new(15, 47), map.Heart[4, 2], map.Reef[-4, 0]);
+        zone.Patrol(Baryonyx, map.Strand[-4, 2], map.Strand[4, 4], map.Strand[2, -1]);
+        zone.Guard(Spinosaurus, map.Strand[1, 6]);
+        zone.Guard(Special_Plesiosaurus, map.WestLair[0, -1]);
+        zone.Guard(Special_Mosasaurus, map.EastLair[0, -1.5f]);
+    }
+}

@@ -1,0 +1,37 @@
+using static Tarnholt.EEnemyType;
+
+namespace Tarnholt.Content;
+
+/// <summary>Zone 4: parties of visitors who run, and the police and bodyguards who do not.</summary>
+internal static class PineWoodZone
+{
+    public static void Fill(WorldBuilder world, PineWoodMap map)
+    {
+        var zone = world.AddZone(map, EBGMType.Stage_4, "#F2664B");
+        zone.Base(map.Home[-3.5f, 4]);
+        zone.Hatcher(map.Home[4.5f, 0]);
+        zone.Upgrader(map.Grove[-1, 3]);
+        zone.Giver(NpcType.Owen, map.Home[-4, -4.5f], yaw: 150);
+        zone.Giver(NpcType.Cony, map.Home[3, 6.5f], yaw: 200);
+        zone.Giver(NpcType.Starwalker, new(-5, 28), yaw: 140);
+        zone.Nest(7, map.Lakeside[1, 3]);
+        zone.Nest(8, map.Lair[0, 3.5f]);
+
+        EEnemyType[] family = [Human_Tourist_Male_1, Human_Tourist_Female_1, Human_Tourist_Male_2, Human_Tourist_Female_2];
+        EEnemyType[] hikers = [Human_Tourist_Male_3, Human_Tourist_Female_3, Human_Tourist_Male_1, Human_Tourist_Female_2];
+        zone.Herd(family, map.CarPark[-2, -1], map.CarPark[2, 2], new(11, 36));
+        zone.Herd(hikers, map.Campsite[3, -3], map.Campsite[-5, -4], map.Campsite[2, 3]);
+        zone.Scatter(map.Campsite, Human_Tourist_Female_1, Human_Tourist_Male_2, Human_Tourist_Female_3, Human_Tourist_Male_3);
+        zone.Herd(family, map.Picnic[0, -1], new(-17, 38));
+        zone.Herd(hikers, map.Lodge[0, -3], new(1, 56), new(16, 66));
+        zone.Patrol(Human_Police, map.CarPark[2, -3], map.CarPark[-3, 3], new(27, 38));
+        zone.Patrol(Human_Police, map.Campsite[5, 0], map.Campsite[0, -6], map.Campsite[-7, -1]);
+        zone.Patrol(Human_Police, map.Picnic[-3, -2], map.Picnic[3, 1]);
+        zone.Patrol(Human_Police, new(-29, 52), map.Lair[-2, -6]);
+        zone.Patrol(Human_Police, map.Lakeside[-2, -3], new(27, 41));
+        zone.Patrol(Human_Police, map.Lodge[-4, 1], map.Lodge[4, 1]);
+        zone.Guard(Human_Bodyguard, map.Lakeside[1, -1]);
+        zone.Guard(Human_Bodyguard, map.Lodge[1, 4]);
+        zone.Guard(Special_Human_Rabbit, map.Lair[0, -1]);
+    }
+}

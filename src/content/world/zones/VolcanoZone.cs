@@ -1,0 +1,37 @@
+using static Tarnholt.EEnemyType;
+
+namespace Tarnholt.Content;
+
+/// <summary>Zone 6: the giants, and the greatest tyrannosaur between the player and the end of the world.</summary>
+internal static class VolcanoZone
+{
+    public static void Fill(WorldBuilder world, VolcanoMap map)
+    {
+        var zone = world.AddZone(map, EBGMType.Stage_6, "#FF9A2E");
+        zone.Base(map.Home[-3.5f, 3]);
+        zone.Hatcher(map.Home[4.5f, 0]);
+        zone.Cave(map.CaveSite[0, -2.4f], rock: "#574658", cap: "#8C7680");
+        zone.Upgrader(map.UpgraderSite);
+        zone.Giver(NpcType.Cooper, map.Home[-4, -4.5f], yaw: 150);
+        zone.Giver(NpcType.Ria, map.Home[3.5f, 6], yaw: 200);
+        zone.Giver(NpcType.Jason, new(0.5f, 28), yaw: 210);
+        zone.Nest(11, map.Columns[0, 4]);
+        zone.Nest(12, map.Lair[-1, 5.5f]);
+        zone.WorldsEnd(new Plot(map.WorldsEnd.X, map.WorldsEnd.Z + 2, 12, 4));
+
+        zone.Herd(Styracosaurus, 4, map.Ashes[1, -1], map.Ashes[-1, 3], new(-27, 39));
+        zone.Patrol(Iguanodon, map.Ashes[4, -3], map.Ashes[-4, -3]);
+        zone.Patrol(Iguanodon, map.Ashes[3, 4], map.Ashes[-3, 6]);
+        zone.Scatter(map.Vents, Styracosaurus, Brachiosaurus, Styracosaurus);
+        zone.Patrol(Iguanodon, map.Vents[0, -1], new(28, 40));
+        zone.Patrol(Iguanodon, map.Vents[3, -4], map.Vents[-3, 3]);
+        zone.Herd(Styracosaurus, 3, map.Ford, map.Ford[0, 5], map.Ford[-4, 1]);
+        zone.Patrol(Iguanodon, new(-12, 46), map.Ford[-4, -2]);
+        zone.Patrol(Iguanodon, new(13, 46), map.Ford[4, -2]);
+        zone.Scatter(map.Giants, Brachiosaurus, Brachiosaurus, T_Rex, Brachiosaurus, Styracosaurus);
+        zone.Guard(T_Rex, map.Columns[0, -1]);
+        zone.Guard(Brachiosaurus, map.Columns[-5, 1]);
+        zone.Guard(Styracosaurus, map.Columns[4, -4]);
+        zone.Guard(Special_T_Rex, map.Lair[0, -0.5f]);
+    }
+}
