@@ -4,7 +4,7 @@ namespace Tarnholt.Content;
 internal sealed class WorldBuilder
 {
     private readonly List<Zone> _zones = [];
-    private readonly List<Vector3[]> _paths = [];
+    private readonly List<(int Id, Vector3[] Points)> _paths = [];
 
     public WorldBuilder()
     {
@@ -28,13 +28,13 @@ internal sealed class WorldBuilder
     /// <returns>The id of the closed path through the points.</returns>
     public int AddPath(Vector3[] points)
     {
-        _paths.Add(points);
+        _paths.Add((_paths.Count + 1, points));
         return _paths.Count;
     }
 
     public void Finish()
     {
-        EnemyTemplate.Paths(Root, _paths);
+        EnemyTemplate.Paths(Root, [.. _paths]);
 
         // Only the next zone on either side can ever be in sight.
         foreach (var zone in _zones)

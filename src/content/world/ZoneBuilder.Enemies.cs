@@ -3,7 +3,6 @@ namespace Tarnholt.Content;
 internal sealed partial class ZoneBuilder
 {
     private const float GoldenAngle = 137.5f;
-    private const float HerdSpread = 2;
 
     private int _placed;
 
@@ -27,10 +26,8 @@ internal sealed partial class ZoneBuilder
         EnemyTemplate.Place(_residents, type, _map.At(round[0]), NextYaw(), AddPath(round));
 
     /// <summary>Enemies that roam together from spot to spot.</summary>
-    public void Herd(EEnemyType[] members, params Vector2[] round) =>
-        EnemyTemplate.Herd(_residents, members, _map.At(round[0]), AddPath(round), HerdSpread * _map.Scale);
-
-    public void Herd(EEnemyType type, int count, params Vector2[] round) => Herd([.. Enumerable.Repeat(type, count)], round);
+    public void Herd(EEnemyType type, int count, params Vector2[] round) =>
+        EnemyTemplate.Herd(_residents, type, count, _map.At(round[0]), AddPath(round));
 
     private int AddPath(Vector2[] round) => _world.AddPath(Array.ConvertAll(round, spot => _map.At(spot)));
 

@@ -2,7 +2,7 @@ using static Tarnholt.EEnemyType;
 
 namespace Tarnholt.Content;
 
-/// <summary>Zone 3: shoals on the sand banks, fishers on their rounds, and a sea monster at either end of the ring.</summary>
+/// <summary>Zone 3: swimmers on the sand banks, fishers on their rounds, and a sea monster at either end of the ring.</summary>
 internal static class LagoonZone
 {
     public static void Fill(WorldBuilder world, LagoonMap map)
@@ -17,16 +17,16 @@ internal static class LagoonZone
         zone.Nest(5, map.WestLair[0, 4]);
         zone.Nest(6, map.EastLair[0, 3.5f]);
 
-        zone.Scatter(map.Shallows, Ammonite, Ammonite, Onchopristis, Ammonite, Ammonite);
-        zone.Scatter(map.Spit, Ammonite, Onchopristis, Ammonite);
-        zone.Herd(Xenacanthus, 4, map.Spit[0, 2], new(29, 35));
-        zone.Scatter(map.Heart, Onchopristis, Ouranosaurus, Onchopristis);
-        zone.Scatter(map.Mangroves, Ouranosaurus, Ouranosaurus, Spinosaurus);
-        zone.Herd(Xenacanthus, 3, new(-28, 35), map.Shallows[-1, 3]);
-        zone.Scatter(map.Reef, Onchopristis, Ouranosaurus, Onchopristis, Ouranosaurus);
+        zone.Scatter(map.Shallows, Ammonite, Xenacanthus, Ammonite, Xenacanthus, Ammonite);
+        zone.Scatter(map.Spit, Xenacanthus, Ammonite, Xenacanthus, Onchopristis, Ammonite);
+        zone.Scatter(map.Heart, Onchopristis, Xenacanthus, Onchopristis, Xenacanthus);
+        zone.Scatter(map.Mangroves, Onchopristis, Spinosaurus, Ammonite);
+        zone.Herd(Ouranosaurus, 3, map.Mangroves[0, -3], new(-28, 35));
+        zone.Scatter(map.Reef, Onchopristis, Xenacanthus, Onchopristis, Ammonite);
+        zone.Herd(Ouranosaurus, 3, map.Strand[-3, -1], map.Strand[3, -2], map.Strand[0, 2]);
         zone.Patrol(Baryonyx, new(-14, 46), map.Mangroves[4, 0], map.Heart[-4, 1]);
         zone.Patrol(Baryonyx, new(15, 47), map.Heart[4, 2], map.Reef[-4, 0]);
-        zone.Patrol(Baryonyx, map.Strand[-4, 2], map.Strand[4, 4], map.Strand[2, -1]);
+        zone.Patrol(Baryonyx, new(29, 35), map.Reef[0, -4], map.Spit[2, 4]);
         zone.Guard(Spinosaurus, map.Strand[1, 6]);
         zone.Guard(Special_Plesiosaurus, map.WestLair[0, -1]);
         zone.Guard(Special_Mosasaurus, map.EastLair[0, -1.5f]);

@@ -2,7 +2,7 @@ using static Tarnholt.EEnemyType;
 
 namespace Tarnholt.Content;
 
-/// <summary>Zone 1: small game near home, a grazing herd in the north, and a champion in front of the second nest.</summary>
+/// <summary>Zone 1: small game near home, grazers in the north, and a champion in front of the second nest.</summary>
 internal static class MeadowZone
 {
     /// <summary>Where a new player wakes, on the beach.</summary>
@@ -24,12 +24,12 @@ internal static class MeadowZone
         zone.Scatter(map.Crossing, Lizard, Lizard, Lizard, Lizard, Armadilo);
         zone.Scatter(map.Ferns, Lizard, Armadilo, Lizard, Armadilo, Lizard);
         zone.Guard(Armadilo, map.NestHollow[-1, -4]);
-        zone.Herd(Compsognathus, 4, new(-2, 54), new(1, 60), new(-2, 50));
+        zone.Herd(Compsognathus, 4, new(-2, 55), new(2, 61), new(-2, 51));
         zone.Scatter(map.Pondside, Protoceratops, Armadilo, Protoceratops, Protoceratops, Lizard);
-        zone.Scatter(map.Pasture, Protoceratops, Protoceratops, Protoceratops);
-        zone.Herd(Galimimus, 3, map.Pasture[3, -2], new(19, 62), map.Pasture[-3, 2]);
-        zone.Patrol(Parasaurolophus, map.Pasture[-2, 6], map.Pasture[-5, 0], map.Pasture[1, -3]);
-        zone.Patrol(Parasaurolophus, new(-23, 60), map.Pondside[0, 4]);
+        zone.Scatter(map.Pasture, Protoceratops, Galimimus, Protoceratops, Galimimus, Protoceratops, Galimimus);
+        zone.Herd(Compsognathus, 3, new(19, 63), new(13, 65));
+        zone.Guard(Parasaurolophus, map.Pasture[-2, 7]);
+        zone.Guard(Parasaurolophus, new(-23, 60));
         zone.Guard(Special_Stegosaurus, map.Lair[0, -0.5f]);
     }
 }

@@ -19,11 +19,11 @@ internal static class PineWoodZone
 
         EEnemyType[] family = [Human_Tourist_Male_1, Human_Tourist_Female_1, Human_Tourist_Male_2, Human_Tourist_Female_2];
         EEnemyType[] hikers = [Human_Tourist_Male_3, Human_Tourist_Female_3, Human_Tourist_Male_1, Human_Tourist_Female_2];
-        zone.Herd(family, map.CarPark[-2, -1], map.CarPark[2, 2], new(11, 36));
-        zone.Herd(hikers, map.Campsite[3, -3], map.Campsite[-5, -4], map.Campsite[2, 3]);
-        zone.Scatter(map.Campsite, Human_Tourist_Female_1, Human_Tourist_Male_2, Human_Tourist_Female_3, Human_Tourist_Male_3);
-        zone.Herd(family, map.Picnic[0, -1], new(-17, 38));
-        zone.Herd(hikers, map.Lodge[0, -3], new(1, 56), new(16, 66));
+        zone.Scatter(map.CarPark, family);
+        zone.Scatter(map.Campsite, [.. hikers, .. family]);
+        zone.Scatter(map.Picnic, hikers);
+        zone.Scatter(map.Lakeside, Human_Tourist_Male_3, Human_Tourist_Female_3);
+        zone.Scatter(map.Lodge, family);
         zone.Patrol(Human_Police, map.CarPark[2, -3], map.CarPark[-3, 3], new(27, 38));
         zone.Patrol(Human_Police, map.Campsite[5, 0], map.Campsite[0, -6], map.Campsite[-7, -1]);
         zone.Patrol(Human_Police, map.Picnic[-3, -2], map.Picnic[3, 1]);

@@ -24,9 +24,8 @@ internal static class StationZone
         zone.Nest(10, map.LabEast[3, 4.5f]);
 
         zone.Scatter(map.Drifts, Human_Stomer, Human_Doctor, Stegosaurus_2, Human_Doctor);
-        zone.Herd(Human_Doctor, 4, map.Depot, map.Depot[-3, 3], new(27, 35));
-        zone.Scatter(map.Depot, Human_Stomer, Human_Stomer);
-        zone.Herd(Human_Doctor, 4, map.Yard[0, 2], map.Yard[4, -1], map.Yard[-4, 0]);
+        zone.Scatter(map.Depot, Human_Doctor, Human_Doctor, Human_Stomer, Human_Doctor, Human_Doctor);
+        zone.Scatter(map.Yard, Human_Doctor, Human_Doctor, Human_Doctor, Human_Doctor);
         zone.Patrol(Human_SWAT, map.Yard[-4, 3], map.Yard[4, 3]);
         zone.Patrol(Human_SWAT, new(28, 38), map.Depot[2, 4]);
         zone.Patrol(Human_SWAT, new(-29, 36), map.Drifts[-2, 4]);

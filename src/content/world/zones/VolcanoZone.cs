@@ -19,15 +19,13 @@ internal static class VolcanoZone
         zone.Nest(12, map.Lair[-1, 5.5f]);
         zone.WorldsEnd(new Plot(map.WorldsEnd.X, map.WorldsEnd.Z + 2, 12, 4));
 
-        zone.Herd(Styracosaurus, 4, map.Ashes[1, -1], map.Ashes[-1, 3], new(-27, 39));
-        zone.Patrol(Iguanodon, map.Ashes[4, -3], map.Ashes[-4, -3]);
-        zone.Patrol(Iguanodon, map.Ashes[3, 4], map.Ashes[-3, 6]);
+        zone.Scatter(map.Ashes, Styracosaurus, Styracosaurus, Brachiosaurus);
+        zone.Herd(Iguanodon, 3, map.Ashes[0, 1], new(-27, 39));
         zone.Scatter(map.Vents, Styracosaurus, Brachiosaurus, Styracosaurus);
-        zone.Patrol(Iguanodon, map.Vents[0, -1], new(28, 40));
-        zone.Patrol(Iguanodon, map.Vents[3, -4], map.Vents[-3, 3]);
-        zone.Herd(Styracosaurus, 3, map.Ford, map.Ford[0, 5], map.Ford[-4, 1]);
-        zone.Patrol(Iguanodon, new(-12, 46), map.Ford[-4, -2]);
-        zone.Patrol(Iguanodon, new(13, 46), map.Ford[4, -2]);
+        zone.Herd(Iguanodon, 3, map.Vents[0, 1], new(28, 40));
+        zone.Herd(Iguanodon, 4, map.Ford, map.Ford[0, 4], map.Ford[-3, 1]);
+        zone.Guard(Styracosaurus, new(-12, 46));
+        zone.Guard(Styracosaurus, new(13, 46));
         zone.Scatter(map.Giants, Brachiosaurus, Brachiosaurus, T_Rex, Brachiosaurus, Styracosaurus);
         zone.Guard(T_Rex, map.Columns[0, -1]);
         zone.Guard(Brachiosaurus, map.Columns[-5, 1]);
