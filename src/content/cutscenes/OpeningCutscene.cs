@@ -10,7 +10,7 @@ internal static class OpeningCutscene
     // The chase is long, because the loading screen still covers its first moments.
     private const float Halt = 3.6f;
     private const float Roar = Halt + 1.3f;
-    private const float Blown = Roar + 0.55f;
+    private const float Blown = Roar + 0.8f;
     private const float Landed = Blown + 0.9f;
     private const float End = Landed + 1.8f;
 
@@ -33,9 +33,9 @@ internal static class OpeningCutscene
     private static void DirectPrey(SceneObject root, Timeline timeline)
     {
         var prey = Cast(root, "Prey", CreatureKit.Enemy(EEnemyType.Compsognathus));
-        var flight = new AnimationClip("Flight", Roar).Position(
+        var flight = new AnimationClip("Flight", End).Position(
             "Prey",
-            time => RunUp + new Vector3(MathF.Sin(time * 3) * 0.7f, 0, 3.4f + time * 7.2f)
+            time => RunUp + new Vector3(MathF.Sin(time * 3) * 0.7f, 0, 2.8f + time * 6.6f)
         );
         timeline.Clip(0, flight).Clip(0, ClipOf(prey, "Run"), prey.Transform, End);
     }
@@ -85,7 +85,7 @@ internal static class OpeningCutscene
             .Clip(0, ClipOf(tyrant, "Walk"), tyrant.Transform, Roar)
             .Clip(Roar, roar, tyrant.Transform)
             .Cue(Blown - 0.2f, static () => AudioHelper.PlaySFX(AudioName.Raptor_Born, 1.4f, 0.45f))
-            .Cue(Blown - 0.1f, Effects.Gust(root.AddObject("Gust", new Vector3(0, 3, 4), yaw: 180)).Play);
+            .Cue(Blown - 0.1f, Effects.Gust(root.AddObject("Gust", new Vector3(0, 4, 4), yaw: 180)).Play);
     }
 
     private static void DirectCamera(SceneObject root, Timeline timeline)
@@ -101,19 +101,19 @@ internal static class OpeningCutscene
             );
         var eye = ClipKeys.Blend<Vector3>(
             [
-                (0, RunUp + new Vector3(7, 3, 11)),
-                (Halt - 0.9f, new Vector3(5.5f, 3, -11), Easing.Linear),
+                (0, RunUp + new Vector3(7.5f, 3.5f, 12)),
+                (Halt - 0.9f, new Vector3(7.5f, 3.5f, -14), Easing.Linear),
                 (Roar - 0.3f, new Vector3(2.2f, 1.8f, -8.5f), Easing.Out),
                 (Blown, new Vector3(2.2f, 1.8f, -8)),
-                (Landed, new Vector3(3.5f, 4, -20)),
+                (Landed, new Vector3(2, 4, -20)),
                 (End, new Vector3(2, 6, -17)),
             ],
             Vector3.Lerp
         );
         var focus = ClipKeys.Blend<Vector3>(
             [
-                (0, RunUp + new Vector3(0, 1, 1.5f)),
-                (Halt - 0.9f, new Vector3(0, 1, -5.2f), Easing.Linear),
+                (0, RunUp + new Vector3(0, 1, 1.2f)),
+                (Halt - 0.9f, new Vector3(0, 1, -5.8f), Easing.Linear),
                 (Roar - 0.3f, new Vector3(-0.3f, 3, 4), Easing.Out),
                 (Blown, new Vector3(-0.3f, 3.2f, 4)),
                 (Landed, Resting + Vec.Up * 1.8f),
