@@ -17,12 +17,12 @@ internal static class LagoonZone
         zone.Nest(5, map.WestLair[0, 4]);
         zone.Nest(6, map.EastLair[0, 3.5f]);
 
-        zone.Scatter(map.Shallows, Ammonite, Xenacanthus, Ammonite, Xenacanthus, Ammonite);
-        zone.Scatter(map.Spit, Xenacanthus, Ammonite, Xenacanthus, Onchopristis, Ammonite);
+        zone.Scatter(map.Shallows, EEnemyType.Ammonite, Xenacanthus, EEnemyType.Ammonite, Xenacanthus, EEnemyType.Ammonite);
+        zone.Scatter(map.Spit, Xenacanthus, EEnemyType.Ammonite, Xenacanthus, Onchopristis, EEnemyType.Ammonite);
         zone.Scatter(map.Heart, Onchopristis, Xenacanthus, Onchopristis, Xenacanthus);
-        zone.Scatter(map.Mangroves, Onchopristis, Spinosaurus, Ammonite);
+        zone.Scatter(map.Mangroves, Onchopristis, Spinosaurus, EEnemyType.Ammonite);
         zone.Herd(Ouranosaurus, 3, map.Mangroves[0, -3], new(-28, 35));
-        zone.Scatter(map.Reef, Onchopristis, Xenacanthus, Onchopristis, Ammonite);
+        zone.Scatter(map.Reef, Onchopristis, Xenacanthus, Onchopristis, EEnemyType.Ammonite);
         zone.Herd(Ouranosaurus, 3, map.Strand[-3, -1], map.Strand[3, -2], map.Strand[0, 2]);
         zone.Patrol(Baryonyx, new(-14, 46), map.Mangroves[4, 0], map.Heart[-4, 1]);
         zone.Patrol(Baryonyx, new(15, 47), map.Heart[4, 2], map.Reef[-4, 0]);
