@@ -4,9 +4,12 @@ internal sealed partial class ZoneBuilder
 {
     private const float DoormatRadius = 1.5f;
 
-    public void Base(Vector2 spot) => Zone._mainBase = Buildings.MainBase(_root, _map.Number, _map.At(spot), _map.Scale);
-
-    public void Hatcher(Vector2 spot) => Buildings.Hatcher(_residents, _map.Number, _map.At(spot), _map.Scale);
+    /// <summary>The zone's home nest, with its hatcher in the middle.</summary>
+    public void Base(Vector2 spot)
+    {
+        Zone._mainBase = Buildings.MainBase(_root, _map.Number, _map.At(spot), _map.Scale);
+        Buildings.Hatcher(_residents, _map.Number, _map.At(spot), _map.Scale);
+    }
 
     public void Nest(int index, Vector2 spot) => Buildings.Nest(_residents, index, _map.At(spot), _map.Scale);
 

@@ -8,11 +8,10 @@ internal static class CanyonZone
     public static void Fill(WorldBuilder world, CanyonMap map)
     {
         var zone = world.AddZone(map, EBGMType.Stage_2, "#5FD3C4");
-        zone.Base(map.Home[-3.5f, 3]);
-        zone.Hatcher(map.Home[4.5f, 0]);
+        zone.Base(map.Home[-1.5f, 2]);
         zone.StoneRing(map.Stones);
-        zone.Giver(NpcType.Blue, map.Home[-4, -4.5f], yaw: 150);
-        zone.Giver(NpcType.Bella, map.Home[4, 6], yaw: 200);
+        zone.Giver(NpcType.Blue, map.Home[3.5f, -5], yaw: 220);
+        zone.Giver(NpcType.Bella, map.Home[4.5f, 4], yaw: 200);
         zone.Giver(NpcType.Nora, map.Stones[4.5f, -7], yaw: 210);
         zone.Nest(3, map.Boneyard[-2, 3]);
         zone.Nest(4, map.Lair[1, 4.5f]);

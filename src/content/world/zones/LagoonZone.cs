@@ -8,11 +8,10 @@ internal static class LagoonZone
     public static void Fill(WorldBuilder world, LagoonMap map)
     {
         var zone = world.AddZone(map, EBGMType.Stage_3, "#FF8F73");
-        zone.Base(map.Home[-3.5f, 2.5f]);
-        zone.Hatcher(map.Home[4.5f, 0]);
+        zone.Base(map.Home[-1.5f, 2]);
         zone.Cave(map.CaveSite[0, -2.4f], rock: "#A3B5BC", cap: "#A5D07C");
-        zone.Giver(NpcType.Emma, map.Home[-4, -4.5f], yaw: 150);
-        zone.Giver(NpcType.Rody, map.Home[2.5f, 6.5f], yaw: 200);
+        zone.Giver(NpcType.Emma, map.Home[3.5f, -5], yaw: 220);
+        zone.Giver(NpcType.Rody, map.Home[4.5f, 4], yaw: 200);
         zone.Giver(NpcType.Joseph, new(5.5f, 56), yaw: 220);
         zone.Nest(5, map.WestLair[0, 4]);
         zone.Nest(6, map.EastLair[0, 3.5f]);

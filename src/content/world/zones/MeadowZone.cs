@@ -14,9 +14,8 @@ internal static class MeadowZone
     public static void Fill(WorldBuilder world, MeadowMap map)
     {
         var zone = world.AddZone(map, EBGMType.Stage_1, "#FFD95A");
-        zone.Base(map.Home[-3, 3]);
-        zone.Hatcher(map.Home[3.5f, 0.5f]);
-        zone.Giver(NpcType.Cross, map.Home[2.5f, 7]);
+        zone.Base(map.Home[-1.5f, 2]);
+        zone.Giver(NpcType.Cross, map.Home[4, 5]);
         zone.Cave(map.CaveSite[0, -2.4f], rock: "#A9ADB5", cap: "#7CBF56");
         zone.Nest(1, map.NestHollow[1, 1]);
         zone.Nest(2, map.Lair[0, 4.5f]);

@@ -8,11 +8,10 @@ internal static class PineWoodZone
     public static void Fill(WorldBuilder world, PineWoodMap map)
     {
         var zone = world.AddZone(map, EBGMType.Stage_4, "#F2664B");
-        zone.Base(map.Home[-3.5f, 4]);
-        zone.Hatcher(map.Home[4.5f, 0]);
+        zone.Base(map.Home[-1.5f, 2]);
         zone.Upgrader(map.Grove[-1, 3]);
-        zone.Giver(NpcType.Owen, map.Home[-4, -4.5f], yaw: 150);
-        zone.Giver(NpcType.Cony, map.Home[3, 6.5f], yaw: 200);
+        zone.Giver(NpcType.Owen, map.Home[3.5f, -5], yaw: 220);
+        zone.Giver(NpcType.Cony, map.Home[4.5f, 4], yaw: 200);
         zone.Giver(NpcType.Starwalker, new(-5, 28), yaw: 140);
         zone.Nest(7, map.Lakeside[1, 3]);
         zone.Nest(8, map.Lair[0, 3.5f]);

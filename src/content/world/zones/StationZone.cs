@@ -13,12 +13,11 @@ internal static class StationZone
         zone.Music(EBGMType.Stage_5, new Plot(0, 47, 20, 2));
         zone.Music(EBGMType.Stage_5, new Plot(0, 81, 20, 2));
 
-        zone.Base(map.Home[-3.5f, 3]);
-        zone.Hatcher(map.Home[4.5f, 0]);
+        zone.Base(map.Home[-1.5f, 2]);
         zone.Cave(map.CaveSite[0, -2.4f], rock: "#8E9DBC", cap: "#F7FBFF");
         zone.Upgrader(map.UpgraderSite);
-        zone.Giver(NpcType.Hanny, map.Home[-4, -4.5f], yaw: 150);
-        zone.Giver(NpcType.Goopy, map.Home[4, 6], yaw: 200);
+        zone.Giver(NpcType.Hanny, map.Home[3.5f, -5], yaw: 220);
+        zone.Giver(NpcType.Goopy, map.Home[4.5f, 4], yaw: 200);
         zone.Giver(NpcType.Oryu, new(-0.5f, 26), yaw: 150);
         zone.Nest(9, map.Lair[0, 4]);
         zone.Nest(10, map.LabEast[3, 4.5f]);

@@ -8,12 +8,11 @@ internal static class VolcanoZone
     public static void Fill(WorldBuilder world, VolcanoMap map)
     {
         var zone = world.AddZone(map, EBGMType.Stage_6, "#FF9A2E");
-        zone.Base(map.Home[-3.5f, 3]);
-        zone.Hatcher(map.Home[4.5f, 0]);
+        zone.Base(map.Home[-1.5f, 2]);
         zone.Cave(map.CaveSite[0, -2.4f], rock: "#574658", cap: "#8C7680");
         zone.Upgrader(map.UpgraderSite);
-        zone.Giver(NpcType.Cooper, map.Home[-4, -4.5f], yaw: 150);
-        zone.Giver(NpcType.Ria, map.Home[3.5f, 6], yaw: 200);
+        zone.Giver(NpcType.Cooper, map.Home[3.5f, -5], yaw: 220);
+        zone.Giver(NpcType.Ria, map.Home[4.5f, 4], yaw: 200);
         zone.Giver(NpcType.Jason, new(0.5f, 28), yaw: 210);
         zone.Nest(11, map.Columns[0, 4]);
         zone.Nest(12, map.Lair[-1, 5.5f]);
