@@ -21,6 +21,8 @@ public static class GameContent
         OfferView.Register();
         TutorialOverlay.Register();
         HudContent.Register();
+        PlayerModels.Register();
+        AbilityRow.Register();
         Pools.Register();
         GameScene.Register();
     }
