@@ -3,7 +3,7 @@ namespace Tarnholt.Content;
 internal static partial class AllyScreen
 {
     private const float CardWidth = 188;
-    private const float CardHeight = 216;
+    private const float CardHeight = 206;
     private const float CardSpacing = 14;
 
     private static readonly AnimatorController CardLooks = Looks(["Locked"], [], ["Equipped"]);
@@ -38,7 +38,7 @@ internal static partial class AllyScreen
     {
         var card = parent.AddRect("Card").Fill();
         var background = card.AddFrame(SkinColor.Grey, CardWidth, CardHeight);
-        var thumbnail = card.AddIcon(null, 164).At(0, 14);
+        var thumbnail = card.AddIcon(null, 156).At(6, 6);
         var level = card.AddLabel("", TextStyle.Small).Aligned(Alignment.MiddleLeft).AlongTop(46, 6, sides: 14);
         var bar = card.AddBar(SkinColor.Blue, CardWidth - 16, 42);
         bar.Track.At(Alignment.BottomCenter, y: 10);

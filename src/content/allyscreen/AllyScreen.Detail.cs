@@ -45,7 +45,7 @@ internal static partial class AllyScreen
                 TMP_IsMaxExp = bar.Track.AddLabel("Ready!", TextStyle.Small),
                 TMP_AllyDesc = body.AddLabel("", TextStyle.Body).Wrapped().AlongTop(140, 720, sides: 16),
                 TMP_SkillDesc = skills
-                    .AddLabel("", TextStyle.Body with { Size = 34 })
+                    .AddLabel("", TextStyle.Body)
                     .Wrapped()
                     .Aligned(Alignment.TopLeft)
                     .Fill(28, 10, 28, 72),
