@@ -39,14 +39,16 @@ internal sealed partial class ZoneBuilder
     {
         var barrier = Stand("Barrier", line);
         barrier.Layer = Layers.Of("Obstacle");
-        var wall = barrier.Add(new BoxCollider { Size = new Vector3(VolumeWidth / 4, 6, 2.4f), IsIgnoredByAgents = true });
+        var wall = barrier.Add(
+            new BoxCollider { Size = new Vector3(VolumeWidth / 4, 6, 2.4f), IsIgnoredByAgents = true }
+        );
         return barrier.Add(new Obstacle { _col = wall, _requireLevel = _map.Number }).Object;
     }
 
     private SceneObject AddLevelSign(Vector2 line)
     {
         var stand = Stand("LevelSign", line);
-        var sign = Billboard(stand, Vec.Up * 4, 300, 110, worldWidth: 3.4f);
+        var sign = Billboard(stand, Vec.Up * 6.4f, 300, 110, worldWidth: 3.4f);
         sign.AddPill(300, 110).AddLabel($"Level {_map.Number}", TextStyle.Title);
         return stand;
     }
@@ -62,7 +64,13 @@ internal sealed partial class ZoneBuilder
         return wall.Add(new Zone_Fog { _fog = banks.Transform, _endTf = end.Transform });
     }
 
-    private static SceneObject Billboard(SceneObject parent, Vector3 position, float width, float height, float worldWidth)
+    private static SceneObject Billboard(
+        SceneObject parent,
+        Vector3 position,
+        float width,
+        float height,
+        float worldWidth
+    )
     {
         var canvas = Skin.WorldCanvas("Sign", parent, width, height, worldWidth);
         canvas.Transform.LocalPosition = position;

@@ -46,8 +46,12 @@ internal sealed partial class ZoneBuilder
         var canvas = Skin.WorldCanvas("Ring", mat, 256, 256, DoormatRadius * 2);
         canvas.Transform.LocalPosition = Vec.Up * 0.08f;
         canvas.Transform.LocalRotation = Rot.Euler(90, 0, 0);
+        canvas.AddImage("UI/Round").Fill(14).Tinted(Skin.Shadow.WithAlpha(0.45f));
         var ring = canvas.AddImage("Effects/Ring").Fill();
         canvas.AddIcon(icon, 130);
-        return Watch(mat.Add(new SphereCollider { Radius = DoormatRadius * 0.7f }), new TriggerReceiver_Image { _outline = ring });
+        return Watch(
+            mat.Add(new SphereCollider { Radius = DoormatRadius * 0.7f }),
+            new TriggerReceiver_Image { _outline = ring }
+        );
     }
 }

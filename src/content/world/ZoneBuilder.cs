@@ -17,10 +17,12 @@ internal sealed partial class ZoneBuilder
         _root = new SceneObject($"Zone_{map.Number}");
         _residents = world.Root.AddObject($"Residents_{map.Number}");
         Zone = _root.Add(new Zone { _id = map.Number });
+
+        // The scenery is never hidden, because the camera flies across far zones to a gate or to the stones.
         Zone._ground = _root.Add(
             new Zone_Ground
             {
-                _renderers = world.Landscape.AddZone(map, _root),
+                _renderers = world.Landscape.AddZone(map, _residents),
                 _shadowColorOn = new Material().ShadowColor,
             }
         );

@@ -2,7 +2,7 @@ using System.Reflection;
 
 namespace Tarnholt.Tests;
 
-/// <summary>Builds every registered resource and the boot scene, and looks for references that were left unassigned.</summary>
+/// <summary>Builds every registered resource and both scenes, and looks for references that were left unassigned.</summary>
 public class ShippedTemplatesTests
 {
     [Fact]
@@ -33,6 +33,14 @@ public class ShippedTemplatesTests
             faults.AddRange(Scenes.Roots.SelectMany(Unassigned));
 
             Assert.True(faults.Count == 0, string.Join('\n', faults));
+        });
+
+    [Fact]
+    public void Everything_in_the_running_game_scene_has_its_references() =>
+        TestGame.Run(game =>
+        {
+            game.Boot();
+            Assert.Equal("", string.Join('\n', Scenes.Roots.SelectMany(Unassigned).Distinct()));
         });
 
     private static IEnumerable<string> Unassigned(SceneObject root)

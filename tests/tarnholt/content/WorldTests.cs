@@ -41,7 +41,9 @@ public class WorldTests
                 var home = map.FindPath(hatchers[zone.Number - 1].Transform.Position, spot);
                 var reach = place is EnemyCharacter ? 0.5f : place.Object.Get<Collider>()?.Bounds.Extents.X ?? 0;
                 if (!home.Arrives(reach) || home.Length > 100 * zone.Scale)
-                    faults.Add($"{place.Object.Path} at {zone.ToMap(spot)}: {home.Length} long, {home.Shortfall} short");
+                    faults.Add(
+                        $"{place.Object.Path} at {zone.ToMap(spot)}: {home.Length} long, {home.Shortfall} short"
+                    );
             }
             Assert.True(faults.Count == 0, string.Join('\n', faults));
         });
@@ -63,30 +65,75 @@ public class WorldTests
         });
 
     [Fact]
-    public void A_player_who_runs_blindly_never_leaves_the_open_ground_nor_passes_the_gate() =>
+    public void A_player_who_runs_blindly_is_never_off_the_open_ground_nor_trapped() =>
         TestGame.Run(game =>
         {
-            game.Boot();
-            var (player, land, dice) = (All<PlayableCharacter>()[0], new Landscape(), new Random(1));
-            foreach (var enemy in All<EnemyCharacter>())
-                enemy.Object.SetActive(false);
-
-            Vector3[] starts = [Island.Canyon.At(0, -4), .. Island.Meadow.Clearings.OfType<Disc>().Select(c => Island.Meadow.At(c))];
-            foreach (var start in starts)
+            var (player, land, dice) = (BootAlone(game), new Landscape(), new Random(1));
+            foreach (var start in Island.Zones.SelectMany(map => map.Clearings.OfType<Disc>().Select(c => map.At(c))))
             {
                 player.Transform.Position = start;
-                for (var (leg, heading) = (0, 0f); leg < 12; leg++, heading += dice.NextSingle() * 3 - 1)
+                for (var (leg, heading) = (0, dice.Next(360)); leg < 4; leg++, heading += dice.Next(-50, 100))
                 {
-                    for (var frame = 0; frame < 120; frame++)
-                    {
-                        player.UpdateMoveFactor(heading, 1);
-                        game.Host.Step();
-                    }
+                    Run(game, player, heading, seconds: 2.5f);
                     var at = player.Transform.Position;
-                    Assert.True(land.DistanceToOpenGround(at) < 0.3f && at.Z < Island.Canyon.Origin.Z, $"It got to {at}.");
+                    Assert.True(land.DistanceToOpenGround(at) < 0.3f, $"It got to {at}.");
                 }
+                var end = player.Transform.Position;
+                Assert.True(
+                    Enumerable.Range(0, 4).Any(turn => Run(game, player, turn * 90, 0.5f) > 1),
+                    $"Stuck at {end}."
+                );
             }
         });
+
+    [Fact]
+    public void A_gate_holds_until_its_level_and_stays_open_after_a_restart() =>
+        TestGame.Run(
+            game =>
+            {
+                var player = BootAlone(game);
+                foreach (var map in Island.Zones.Skip(1))
+                {
+                    Assert.All([-35, 0, 35], heading => Assert.False(Passes(game, player, map, heading)));
+                    UserData.Cheat_LevelUp();
+                    game.Host.Run(9);
+                    Assert.True(Passes(game, player, map, heading: 0));
+                }
+                GameLoop.Quit();
+            },
+            restarted =>
+            {
+                var player = BootAlone(restarted);
+                Assert.All(Island.Zones.Skip(1), map => Assert.True(Passes(restarted, player, map, heading: 0)));
+            }
+        );
+
+    private static PlayableCharacter BootAlone(TestGame game)
+    {
+        game.Boot();
+        game.Host.Run(10);
+        foreach (var enemy in All<EnemyCharacter>())
+            enemy.Object.SetActive(false);
+        return All<PlayableCharacter>()[0];
+    }
+
+    /// <returns>How far the player got.</returns>
+    private static float Run(TestGame game, PlayableCharacter player, float heading, float seconds)
+    {
+        var from = player.Transform.Position;
+        for (var end = Clock.Time + seconds; Clock.Time < end; game.Host.Step())
+            player.UpdateMoveFactor(heading * Scalar.Deg2Rad, 1);
+        player.FinishMoveFactor();
+        return Vector3.Distance(from, player.Transform.Position);
+    }
+
+    private static bool Passes(TestGame game, PlayableCharacter player, ZoneMap map, float heading)
+    {
+        player.Transform.Position = map.At(0, -ZoneMap.Strait - 3);
+        Run(game, player, 0, seconds: 1.5f * map.Scale);
+        Run(game, player, heading, seconds: 4);
+        return map.ToMap(player.Transform.Position).Y > 2;
+    }
 
     private static List<T> All<T>()
         where T : Component => Scenes.FindAll<T>(includeInactive: true);

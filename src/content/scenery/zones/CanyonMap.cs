@@ -18,6 +18,8 @@ internal sealed class CanyonMap(ZoneMap previous) : ZoneMap(2, 1.3f, previous)
     public Disc Basin { get; } = new(-6, 65, 9);
     public Disc Lair { get; } = new(21, 71, 8);
 
+    public Disc BaseSite => new(Home.X - 1.5f, Home.Z + 2, 3);
+
     public override Vector2 Exit => new(-8, 84);
 
     public override Shape[] Clearings => [Home, Stones, Flats, Gulch, Boneyard, Oasis, Basin, Lair];
@@ -34,6 +36,8 @@ internal sealed class CanyonMap(ZoneMap previous) : ZoneMap(2, 1.3f, previous)
         [Way(Stones, new(10, 44), Oasis), Way(Boneyard, new(-20, 61), Basin), Way(new(19, 50), new(17, 60), Lair)];
 
     public override Shape[] Pools => [new Disc(29, 51, 3.4f)];
+
+    public override Disc[] Sites => [BaseSite];
 
     public override Landmark[] Landmarks =>
         [

@@ -23,9 +23,12 @@ internal sealed class LagoonMap(ZoneMap previous) : ZoneMap(3, 1.6f, previous)
     public Disc CaveYard { get; } = new(-11, 7, 4.5f);
     public Disc CaveSite { get; } = new(-13, 11.4f, 3.6f);
 
+    public Disc BaseSite => new(Home.X - 1.5f, Home.Z + 2, 3);
+
     public override Vector2 Exit => new(6, 85);
 
-    public override Shape[] Clearings => [Home, CaveYard, Shallows, Spit, Heart, Mangroves, Reef, Strand, WestLair, EastLair];
+    public override Shape[] Clearings =>
+        [Home, CaveYard, Shallows, Spit, Heart, Mangroves, Reef, Strand, WestLair, EastLair];
 
     public override Trail[] Roads => [Way(Vector2.Zero, Home, new(-2, 29), Heart, new(4, 55), Strand, Exit)];
 
@@ -37,7 +40,7 @@ internal sealed class LagoonMap(ZoneMap previous) : ZoneMap(3, 1.6f, previous)
             Way(Reef, new(15, 47), Heart),
         ];
 
-    public override Disc[] Sites => [CaveSite];
+    public override Disc[] Sites => [BaseSite, CaveSite, CaveYard with { Radius = 2.5f }];
 
     public override Landmark[] Landmarks =>
         [

@@ -23,6 +23,8 @@ internal sealed class MeadowMap() : ZoneMap(1, 1, null)
     /// <summary>Where the cave stands, just north of its yard.</summary>
     public Disc CaveSite { get; } = new(-17, 34, 4);
 
+    public Disc BaseSite => new(Home.X - 1.5f, Home.Z + 2, 3);
+
     public override Vector2 Exit => new(4, 83);
 
     public override Shape[] Clearings => [Beach, Home, CaveYard, Ferns, NestHollow, Crossing, Pondside, Pasture, Lair];
@@ -40,7 +42,7 @@ internal sealed class MeadowMap() : ZoneMap(1, 1, null)
 
     public override Shape[] Pools => [new Disc(9, 51, 3.6f), new Disc(12, 54, 2.6f), new Disc(-11, 57, 3.2f)];
 
-    public override Disc[] Sites => [CaveSite];
+    public override Disc[] Sites => [BaseSite, CaveSite];
 
     public override Landmark[] Landmarks =>
         [

@@ -19,6 +19,8 @@ internal sealed class PineWoodMap(ZoneMap previous) : ZoneMap(4, 1.75f, previous
     public Disc Lodge { get; } = new(3, 69, 8.5f);
     public Disc Lair { get; } = new(-24, 65, 8);
 
+    public Disc BaseSite => new(Home.X - 1.5f, Home.Z + 2, 3);
+
     public override Vector2 Exit => new(-2, 87);
 
     public override Shape[] Clearings => [Home, Grove, CarPark, Campsite, Picnic, Lakeside, Lodge, Lair];
@@ -35,6 +37,8 @@ internal sealed class PineWoodMap(ZoneMap previous) : ZoneMap(4, 1.75f, previous
         [Way(Home, new(-3, 28), Campsite), Way(Lakeside, new(17, 66), Lodge), Way(Picnic, new(-29, 52), Lair)];
 
     public override Shape[] Pools => [new Disc(14, 53, 4.2f), new Disc(15, 47, 3)];
+
+    public override Disc[] Sites => [BaseSite, Grove with { Radius = 2.5f }];
 
     public override Landmark[] Landmarks =>
         [

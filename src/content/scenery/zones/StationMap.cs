@@ -27,6 +27,8 @@ internal sealed class StationMap(ZoneMap previous) : ZoneMap(5, 1.85f, previous)
     public Disc UpgraderYard { get; } = new(11.5f, 7, 4.5f);
     public Disc UpgraderSite { get; } = new(12.5f, 10.4f, 2.5f);
 
+    public Disc BaseSite => new(Home.X - 1.5f, Home.Z + 2, 3);
+
     public override Vector2 Exit => new(0, 88);
 
     public override Plot Hall { get; } = new(0, 64, 32, 24);
@@ -44,7 +46,8 @@ internal sealed class StationMap(ZoneMap previous) : ZoneMap(5, 1.85f, previous)
 
     public override Shape[] Pools => [new Disc(-14, 42, 3.4f)];
 
-    public override Disc[] Sites => [CaveSite, UpgraderSite];
+    public override Disc[] Sites =>
+        [BaseSite, CaveSite, UpgraderSite, CaveYard with { Radius = 2.5f }, UpgraderYard with { Radius = 2.5f }];
 
     public override Landmark[] Landmarks =>
         [

@@ -26,9 +26,12 @@ internal sealed class VolcanoMap(ZoneMap previous) : ZoneMap(6, 2, previous)
     public Disc UpgraderYard { get; } = new(11.5f, 7, 4.5f);
     public Disc UpgraderSite { get; } = new(12.5f, 10.4f, 2.5f);
 
+    public Disc BaseSite => new(Home.X - 1.5f, Home.Z + 2, 3);
+
     public override Vector2 Exit => new(22, 86);
 
-    public override Shape[] Clearings => [Home, CaveYard, UpgraderYard, Ashes, Vents, Ford, Giants, Columns, Lair, WorldsEnd];
+    public override Shape[] Clearings =>
+        [Home, CaveYard, UpgraderYard, Ashes, Vents, Ford, Giants, Columns, Lair, WorldsEnd];
 
     public override Trail[] Roads =>
         [
@@ -49,7 +52,8 @@ internal sealed class VolcanoMap(ZoneMap previous) : ZoneMap(6, 2, previous)
             new Disc(9, 85, 3),
         ];
 
-    public override Disc[] Sites => [CaveSite, UpgraderSite];
+    public override Disc[] Sites =>
+        [BaseSite, CaveSite, UpgraderSite, CaveYard with { Radius = 2.5f }, UpgraderYard with { Radius = 2.5f }];
 
     public override Landmark[] Landmarks =>
         [

@@ -8,7 +8,7 @@ internal static class CanyonZone
     public static void Fill(WorldBuilder world, CanyonMap map)
     {
         var zone = world.AddZone(map, EBGMType.Stage_2, "#5FD3C4");
-        zone.Base(map.Home[-1.5f, 2]);
+        zone.Base(map.BaseSite);
         zone.StoneRing(map.Stones);
         zone.Giver(NpcType.Blue, map.Home[3.5f, -5], yaw: 220);
         zone.Giver(NpcType.Bella, map.Home[4.5f, 4], yaw: 200);

@@ -8,7 +8,7 @@ internal static class LagoonZone
     public static void Fill(WorldBuilder world, LagoonMap map)
     {
         var zone = world.AddZone(map, EBGMType.Stage_3, "#FF8F73");
-        zone.Base(map.Home[-1.5f, 2]);
+        zone.Base(map.BaseSite);
         zone.Cave(map.CaveSite[0, -2.4f], rock: "#A3B5BC", cap: "#A5D07C");
         zone.Giver(NpcType.Emma, map.Home[3.5f, -5], yaw: 220);
         zone.Giver(NpcType.Rody, map.Home[4.5f, 4], yaw: 200);
@@ -16,7 +16,14 @@ internal static class LagoonZone
         zone.Nest(5, map.WestLair[0, 4]);
         zone.Nest(6, map.EastLair[0, 3.5f]);
 
-        zone.Scatter(map.Shallows, EEnemyType.Ammonite, Xenacanthus, EEnemyType.Ammonite, Xenacanthus, EEnemyType.Ammonite);
+        zone.Scatter(
+            map.Shallows,
+            EEnemyType.Ammonite,
+            Xenacanthus,
+            EEnemyType.Ammonite,
+            Xenacanthus,
+            EEnemyType.Ammonite
+        );
         zone.Scatter(map.Spit, Xenacanthus, EEnemyType.Ammonite, Xenacanthus, Onchopristis, EEnemyType.Ammonite);
         zone.Scatter(map.Heart, Onchopristis, Xenacanthus, Onchopristis, Xenacanthus);
         zone.Scatter(map.Mangroves, Onchopristis, Spinosaurus, EEnemyType.Ammonite);

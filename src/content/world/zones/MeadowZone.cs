@@ -14,7 +14,7 @@ internal static class MeadowZone
     public static void Fill(WorldBuilder world, MeadowMap map)
     {
         var zone = world.AddZone(map, EBGMType.Stage_1, "#FFD95A");
-        zone.Base(map.Home[-1.5f, 2]);
+        zone.Base(map.BaseSite);
         zone.Giver(NpcType.Cross, map.Home[4, 5]);
         zone.Cave(map.CaveSite[0, -2.4f], rock: "#A9ADB5", cap: "#7CBF56");
         zone.Nest(1, map.NestHollow[1, 1]);

@@ -8,7 +8,7 @@ internal static class PineWoodZone
     public static void Fill(WorldBuilder world, PineWoodMap map)
     {
         var zone = world.AddZone(map, EBGMType.Stage_4, "#F2664B");
-        zone.Base(map.Home[-1.5f, 2]);
+        zone.Base(map.BaseSite);
         zone.Upgrader(map.Grove[-1, 3]);
         zone.Giver(NpcType.Owen, map.Home[3.5f, -5], yaw: 220);
         zone.Giver(NpcType.Cony, map.Home[4.5f, 4], yaw: 200);
@@ -16,8 +16,20 @@ internal static class PineWoodZone
         zone.Nest(7, map.Lakeside[1, 3]);
         zone.Nest(8, map.Lair[0, 3.5f]);
 
-        EEnemyType[] family = [Human_Tourist_Male_1, Human_Tourist_Female_1, Human_Tourist_Male_2, Human_Tourist_Female_2];
-        EEnemyType[] hikers = [Human_Tourist_Male_3, Human_Tourist_Female_3, Human_Tourist_Male_1, Human_Tourist_Female_2];
+        EEnemyType[] family =
+        [
+            Human_Tourist_Male_1,
+            Human_Tourist_Female_1,
+            Human_Tourist_Male_2,
+            Human_Tourist_Female_2,
+        ];
+        EEnemyType[] hikers =
+        [
+            Human_Tourist_Male_3,
+            Human_Tourist_Female_3,
+            Human_Tourist_Male_1,
+            Human_Tourist_Female_2,
+        ];
         zone.Scatter(map.CarPark, family);
         zone.Scatter(map.Campsite, [.. hikers, .. family]);
         zone.Scatter(map.Picnic, hikers);

@@ -13,7 +13,7 @@ internal static class StationZone
         zone.Music(EBGMType.Stage_5, new Plot(0, 47, 20, 2));
         zone.Music(EBGMType.Stage_5, new Plot(0, 81, 20, 2));
 
-        zone.Base(map.Home[-1.5f, 2]);
+        zone.Base(map.BaseSite);
         zone.Cave(map.CaveSite[0, -2.4f], rock: "#8E9DBC", cap: "#F7FBFF");
         zone.Upgrader(map.UpgraderSite);
         zone.Giver(NpcType.Hanny, map.Home[3.5f, -5], yaw: 220);

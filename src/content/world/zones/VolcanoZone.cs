@@ -8,7 +8,7 @@ internal static class VolcanoZone
     public static void Fill(WorldBuilder world, VolcanoMap map)
     {
         var zone = world.AddZone(map, EBGMType.Stage_6, "#FF9A2E");
-        zone.Base(map.Home[-1.5f, 2]);
+        zone.Base(map.BaseSite);
         zone.Cave(map.CaveSite[0, -2.4f], rock: "#574658", cap: "#8C7680");
         zone.Upgrader(map.UpgraderSite);
         zone.Giver(NpcType.Cooper, map.Home[3.5f, -5], yaw: 220);

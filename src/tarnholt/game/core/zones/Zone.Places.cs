@@ -49,7 +49,11 @@ public sealed partial class Zone
             if (!OnboardingManager.IsPassCurrType(EOnboardingType.Ally_Start))
             {
                 cave.Object.SetActive(false);
-                OnboardingManager.AddAction(EOnboardingType.Ally_Start, () => cave.Object.SetActive(true));
+                void Open() => cave.Object.SetActive(true);
+                OnboardingManager.AddAction(EOnboardingType.Ally_Start, Open);
+
+                // A level gained early jumps over the step, and a level-up opens only the first cave.
+                OnboardingManager.AddCatchUp(EOnboardingType.Ally_Start, Open);
             }
         }
 
