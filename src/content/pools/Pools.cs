@@ -75,7 +75,7 @@ internal static class Pools
             {
                 _itemType = type,
                 _col = root.Add(new SphereCollider { Radius = radius }),
-                _rigid = root.Add(new Body { GravityScale = 4, Friction = 2 }),
+                _rigid = root.Add(new Body { GravityScale = 5, Friction = 2 }),
                 _outline = root.Add<Outline>(),
                 _absorbScaleCurve = Curve.Through((0, 1.1f), (0.4f, 1.3f), (1, 0.4f)),
                 _isDisappear = true,
