@@ -13,6 +13,7 @@ internal static class BootScene
 
     public static void Build()
     {
+        Landscape.Prepare();
         new SceneObject("App").Add<App>();
         new SceneObject("InputHandler").Add<BootInputHandler>();
 

@@ -5,18 +5,31 @@ internal sealed class Landscape
 {
     private const float WallThickness = 2;
 
+    private static readonly Lazy<Landscape> Modelled = new(() => new Landscape());
+
     private readonly Terrain[] _terrains = new Terrain[Island.Zones.Length];
     private readonly Mesh[][] _meshes = new Mesh[Island.Zones.Length][];
+    private readonly Mesh[] _sea;
+    private readonly List<Vector2[]> _edges;
 
-    public Landscape() =>
+    private Landscape()
+    {
         Parallel.For(
             0,
             _terrains.Length,
             i => _meshes[i] = ZoneModel.Build(_terrains[i] = new Terrain(Island.Zones[i]))
         );
+        _sea = BuildSea();
+        _edges = FindEdges();
+    }
+
+    public static Landscape Shared => Modelled.Value;
 
     /// <summary>The part of the world that the zones and the sea around them take up.</summary>
     private static Rect Area { get; } = new(-200, -90, 400, Island.Volcano.At(Island.Volcano.Exit).Z + 260);
+
+    /// <summary>Starts the modelling on another thread, so that loading the game scene need not wait for it.</summary>
+    public static void Prepare() => Task.Run(() => Shared);
 
     /// <summary>How far a world point lies outside the ground that can be walked on; negative on it.</summary>
     public float DistanceToOpenGround(Vector3 point)
@@ -48,7 +61,7 @@ internal sealed class Landscape
     {
         var material = new Material();
         var sea = new SceneObject("Sea", parent);
-        foreach (var mesh in BuildSea())
+        foreach (var mesh in _sea)
             Show("Chunk", mesh, material, sea);
         foreach (var map in Island.Zones.Skip(1))
             Show("Deck", Bridge.Mesh, material, Frame("Bridge", map, parent));
@@ -96,7 +109,7 @@ internal sealed class Landscape
         return sea.Build();
     }
 
-    private void AddWalls(SceneObject walls)
+    private List<Vector2[]> FindEdges()
     {
         var open = new Field(
             Area with
@@ -107,9 +120,13 @@ internal sealed class Landscape
             cell: 1.5f,
             point => DistanceToOpenGround(point.OnGround())
         );
-        var outlines = open.Outlines(0).ConvertAll(Simplify);
-        walls.Add(new WalkableArea { Outline = outlines.MaxBy(outline => outline.Length) ?? [] });
-        foreach (var outline in outlines)
+        return open.Outlines(0).ConvertAll(Simplify);
+    }
+
+    private void AddWalls(SceneObject walls)
+    {
+        walls.Add(new WalkableArea { Outline = _edges.MaxBy(outline => outline.Length) ?? [] });
+        foreach (var outline in _edges)
         {
             for (var i = 0; i < outline.Length; i++)
             {

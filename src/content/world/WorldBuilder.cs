@@ -8,11 +8,9 @@ internal sealed class WorldBuilder
 
     public WorldBuilder()
     {
-        Landscape.AddShared(Root);
+        Landscape.Shared.AddShared(Root);
         AddAbyss();
     }
-
-    public Landscape Landscape { get; } = new();
 
     /// <summary>Holds all that is never hidden with a zone, such as what must keep time while the player is far away.</summary>
     public SceneObject Root { get; } = new("World");

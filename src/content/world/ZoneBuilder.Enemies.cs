@@ -42,7 +42,7 @@ internal sealed partial class ZoneBuilder
         return _map.At(spot);
 
         bool IsTight() =>
-            _world.Landscape.DistanceToOpenGround(_map.At(spot)) > -Room * _map.Scale
+            Landscape.Shared.DistanceToOpenGround(_map.At(spot)) > -Room * _map.Scale
             || _map.Landmarks.Any(mark => Vector2.Distance(mark.Position, spot) < mark.Prop.Solid * mark.Size + Room);
     }
 }

@@ -22,7 +22,7 @@ internal sealed partial class ZoneBuilder
         Zone._ground = _root.Add(
             new Zone_Ground
             {
-                _renderers = world.Landscape.AddZone(map, _residents),
+                _renderers = Landscape.Shared.AddZone(map, _residents),
                 _shadowColorOn = new Material().ShadowColor,
             }
         );

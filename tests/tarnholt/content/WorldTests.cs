@@ -68,7 +68,7 @@ public class WorldTests
     public void A_player_who_runs_blindly_is_never_off_the_open_ground_nor_trapped() =>
         TestGame.Run(game =>
         {
-            var (player, land, dice) = (BootAlone(game), new Landscape(), new Random(1));
+            var (player, land, dice) = (BootAlone(game), Landscape.Shared, new Random(1));
             foreach (var start in Island.Zones.SelectMany(map => map.Clearings.OfType<Disc>().Select(c => map.At(c))))
             {
                 player.Transform.Position = start;

@@ -43,7 +43,7 @@ public sealed class HudSheet : Sheet
 
     private static (Transform Player, Transform Enemy) AddSet(SheetPage page)
     {
-        var landscape = new Landscape();
+        var landscape = Landscape.Shared;
         landscape.AddShared(page.World);
         landscape.AddZone(Island.Meadow, page.World);
         var player = page.World.AddObject("Player", Island.Meadow.At(0, Island.Meadow.Exit.Y / 2));

@@ -7,7 +7,7 @@ public sealed class ScenerySheet : Sheet
 {
     public override void Build(SheetPage page)
     {
-        var landscape = new Landscape();
+        var landscape = Landscape.Shared;
         landscape.AddShared(page.World);
         foreach (var map in Island.Zones)
             landscape.AddZone(map, page.World);
