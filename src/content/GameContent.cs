@@ -14,6 +14,9 @@ public static class GameContent
         Pictures.Register();
         CommonViews.Register();
         Sounds.Register();
+        ShopScreen.Register();
+        GachaScreen.Register();
+        SubscriptionViews.Register();
         Buildings.Register();
         AllyScreen.Register();
         QuestTemplates.Register();
