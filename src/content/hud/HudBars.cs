@@ -31,9 +31,9 @@ internal static class HudBars
     {
         var group = parent.AddOverlay("MiddleUIView");
         var cargo = group.AddSafeArea().AddRect("Cargo").Sized(500, 76).At(Alignment.BottomCenter, 20, 80);
-        var bar = cargo.AddBar(SkinColor.Cream, 500, 76);
+        var bar = cargo.AddBar(SkinColor.Cream, 500, 76).BesideIcon(40);
         bar.Fill.Tinted(ResourcesInfoView.COLOR_GREEN);
-        bar.Text.Fill(64, 0, 20, 0).FontSize = 42;
+        bar.Text.FontSize = 42;
         cargo.AddIcon("Icons/Meat", 112).At(Alignment.MiddleLeft, -48, 4);
 
         var labels = cargo.AddRow(spacing: 32).AlongTop(64, y: -76);
@@ -89,11 +89,18 @@ internal static class HudBars
         return counter;
     }
 
+    /// <summary>Starts the fill past the icon on the bar's left end, which would hide a small share.</summary>
+    private static Bar BesideIcon(this Bar bar, float covered)
+    {
+        bar.Fill.RectTransform.OffsetMin += new Vector2(covered, 0);
+        bar.Text.Fill(covered + 24, 0, 16, 0);
+        return bar;
+    }
+
     private static ExpHUD Experience(SceneObject parent)
     {
-        var bar = parent.AddBar(SkinColor.Blue, 430, 56);
+        var bar = parent.AddBar(SkinColor.Blue, 430, 56).BesideIcon(24);
         var root = bar.Track.Named("ExpHUD").At(Alignment.TopLeft, 90, 180);
-        bar.Text.Fill(56, 0, 16, 0);
         var star = root.AddIcon("Icons/Star", 112).At(Alignment.MiddleLeft, -66, 4);
         var level = star.AddLabel("1").Fill(20, 14, 20, 26);
         var counter = new ExpHUD { _progressView = bar.AsLegacyProgressView(), TMP_LevelTxt = level };
@@ -102,9 +109,8 @@ internal static class HudBars
 
     private static HPInfoView Health(SceneObject parent)
     {
-        var bar = parent.AddBar(SkinColor.Red, 430, 56, filled: 1);
+        var bar = parent.AddBar(SkinColor.Red, 430, 56, filled: 1).BesideIcon(26);
         var root = bar.Track.Named("Health").At(Alignment.TopRight, Skin.Margin, 180);
-        bar.Text.Fill(56, 0, 16, 0);
         root.AddIcon("Icons/Heart").At(Alignment.MiddleLeft, -52);
         return root.Object.Add(new HPInfoView { _progressView = bar.AsLegacyProgressView() });
     }

@@ -44,7 +44,8 @@ internal static class HudTemplate
     {
         var root = parent.AddRect("TextView").Fill();
         var warning = root.AddRect("RequireLevel").Sized(0).Hidden();
-        var sign = warning.AddPill(470, 92).At(0, 190);
+        warning.Add(new Canvas { SortingOrder = CanvasOrder.HudButtons + 1, OverrideSorting = true });
+        var sign = warning.AddPill(470, 92).At(0, 40);
         sign.AddIcon("Icons/Lock", 104).At(Alignment.MiddleLeft, -26);
         return root.Add(
             new TextView
