@@ -10,7 +10,7 @@ public sealed class HudScenario : Scenario
     private static RectTransform?[] UnlockedButtons =>
         [RVBuffManager.GetEnterBtnRectTransform(), GemSubscriptionManager.GetEnterBtnRectTransform()];
 
-    private static bool ShowsBothButtons => UnlockedButtons.All(button => button is { Object.IsActive: true });
+    private static bool ShowsBothButtons => UnlockedButtons.All(rect => rect?.Get<Button>() is { } button && Screens.CanPress(button));
 
     public override void Play(Tester tester)
     {
