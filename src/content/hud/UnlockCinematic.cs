@@ -8,17 +8,28 @@ internal static class UnlockCinematic
     public static void Register()
     {
         Resources.Register(IngameButtonManager.CANVAS_PATH, () => Build().Object);
-        Resources.Register("IngameButton/Icon_CombatBuff", () => Icon("Icons/Potion", SkinColor.Cream));
-        Resources.Register("IngameButton/Icon_MonthlyCard", () => Icon("Icons/Calendar", SkinColor.Cream));
+        Resources.Register("IngameButton/Icon_CombatBuff", BoostsIcon);
+        Resources.Register("IngameButton/Icon_MonthlyCard", PassIcon);
     }
 
-    private static SceneObject Icon(string picture, SkinColor color)
+    private static SceneObject BoostsIcon()
     {
-        var root = SceneObject.NewRect("Icon").Sized(170);
-        root.Showing(Skin.ButtonSprite(color));
-        root.AddIcon(picture).Span(0.15f, 0.21f, 0.85f, 0.91f);
-        return root;
+        var face = ButtonFace();
+        face.AddIcon("RVBuff/MeatAmount_Ingame_ICN_Activated", 76).At(-38, -12);
+        face.AddIcon("RVBuff/AttackDamage_Ingame_ICN_Activated", 76).At(0, 38);
+        face.AddIcon("RVBuff/Exp_Ingame_ICN_Activated", 76).At(38, -12);
+        return face;
     }
+
+    private static SceneObject PassIcon()
+    {
+        var face = ButtonFace();
+        face.AddIcon("Shop/Icon/monthnormal").Span(0.12f, 0.17f, 0.88f, 0.93f);
+        return face;
+    }
+
+    private static SceneObject ButtonFace() =>
+        SceneObject.NewRect("Icon").Sized(170).Showing(Skin.ButtonSprite(SkinColor.Cream)).Object;
 
     private static IngameButtonsCanvas Build()
     {
