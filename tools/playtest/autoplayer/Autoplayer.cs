@@ -49,9 +49,16 @@ internal sealed class Autoplayer
         {
             if (_tester.Host.RealTime > deadline)
                 throw _tester.Failure($"played {limitMinutes} minutes without reaching {what}");
-            Screens.Clear();
-            if (!goal() && !RunErrand())
-                Do("wait", () => _tester.Run(1));
+            try
+            {
+                Screens.Clear();
+                if (!goal() && !RunErrand())
+                    Do("wait", () => _tester.Run(1));
+            }
+            catch (Interruption interruption)
+            {
+                Errand = $"{Errand}, until {interruption.Message}";
+            }
         }
     }
 

@@ -33,7 +33,7 @@ internal sealed class Screens(Tester tester, Sight sight)
                 Press(button);
             else if (sight.State == GameManagerStateType.Fail)
                 tester.Finger.Tap(Platform.ScreenSize / 2);
-            else if (sight.CanWalk && Legs.FindGrip(sight) is not null)
+            else if (sight.CanWalk && !sight.IsEggBreaking && Legs.FindGrip(sight) is not null)
                 return;
             tester.Run(0.25);
             if (tester.Host.RealTime > deadline)
@@ -47,7 +47,11 @@ internal sealed class Screens(Tester tester, Sight sight)
     public void Press(Button button)
     {
         ScrollTo(button);
-        tester.Host.RunUntil(() => CanPress(button), limitSeconds: 6);
+        if (
+            !tester.Host.RunUntil(() => CanPress(button), limitSeconds: 6)
+            && (IsGuided || Due() is not null || !sight.CanWalk)
+        )
+            throw new Interruption($"{button.Object.Path} is covered");
         Pressing?.Invoke(button);
         tester.Finger.Press(button);
         tester.Run(0.35);

@@ -5,6 +5,15 @@ internal sealed class Sight
 {
     private readonly GameManager _game = One<GameManager>();
 
+    public Sight()
+    {
+        EggHatcher.OnHatchDone += () => IsEggBreaking = true;
+        GachaManager.OnStartGacha += () => IsEggBreaking = false;
+    }
+
+    /// <summary>Whether an egg's reward is about to take the screen.</summary>
+    public bool IsEggBreaking { get; private set; }
+
     public PlayableCharacter Player { get; } = One<PlayableCharacter>();
     public PanelJoypad Joypad { get; } = One<PanelJoypad>();
     public AncientStone StoneRing { get; } = One<AncientStone>();

@@ -27,7 +27,7 @@ public sealed class CampaignScenario : Scenario
             foreach (var (name, count) in Milestones.Except(before))
             {
                 Console.WriteLine($"{TimeSpan.FromSeconds(Clock.Time):h\\:mm\\:ss}  {name} {count}");
-                tester.Shot($"{name}-{count}");
+                tester.Shot($"{name.Replace(' ', '-')}-{count}");
             }
         }
 
