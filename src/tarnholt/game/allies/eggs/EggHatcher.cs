@@ -115,7 +115,10 @@ public sealed class EggHatcher : BuildingBase
 
         _egg.Init(record.EggId);
         _isReadyHatch = record.CurTime == 0;
-        if (!_isReadyHatch)
+        // The wait may have run out while the game was closed, and the tutorial must not go on asking for it.
+        if (_isReadyHatch)
+            OnboardingManager.InvokeAction(EOnboardingType.Egg_Hatch);
+        else
         {
             _groundTimer.PlayTimer(record.CurTime);
             _triggerReceiver.Hide();
