@@ -115,12 +115,13 @@ public static partial class Buildings
         var fill = mat.AddImage("UI/Round").Fill(6).Tinted(SkinColor.Green.Face());
         (fill.Type, fill.FillMethod) = (ImageType.Filled, FillMethod.Vertical);
         mat.AddImage("UI/Outline").Fill();
-        mat.AddIcon("Icons/Meat", 120).At(0, 46);
-        var cost = mat.AddLabel("", TextStyle.Title with { Size = 80 }).AlongBottom(100, y: 14, sides: 16);
+        mat.AddIcon("Icons/Meat", 170);
 
-        var offer = AddSign(panel, "Offer", new Vector3(0, 1.2f, 3.6f), 4).AddRect("Bob").Playing(UIClips.Bob());
-        offer.AddIcon("Icons/Egg", 150).At(0, 70);
-        offer.AddLabel("New hatcher", TextStyle.Title).At(0, -40).Sized(400, 80);
+        // The price floats behind the spot, where the player who stands on it does not cover it.
+        var offer = AddSign(panel, "Offer", new Vector3(0, 1.6f, 3.6f), 4).AddRect("Bob").Playing(UIClips.Bob());
+        offer.AddIcon("Icons/Egg", 130).At(0, 140);
+        offer.AddLabel("New hatcher", TextStyle.Title).At(0, 45).Sized(400, 80);
+        var cost = offer.AddPill(320, 100).At(0, -50).AddPrice("Icons/Meat", style: TextStyle.Title).Amount;
         return spot.Add(
             new PurchasePlace
             {

@@ -38,8 +38,8 @@ public sealed class CaveController : Component
         }
 
         _allyModels = new SceneObject?[_allySlotTf.Length];
-        AllyManagementManager.EvtEquipEnd += RefreshModel;
-        AllyManagementManager.EvtUnequipEnd += RefreshModel;
+        AllyManagementManager.EvtEquipEnd += OnEquipEnd;
+        AllyManagementManager.EvtUnequipEnd += OnUnequipEnd;
         RefreshModel();
         return _isInitialized = true;
     }
@@ -49,6 +49,10 @@ public sealed class CaveController : Component
         UnloadModel();
         LoadModel();
     }
+
+    private void OnEquipEnd() => RefreshModel();
+
+    private void OnUnequipEnd() => RefreshModel();
 
     private void UnloadModel()
     {

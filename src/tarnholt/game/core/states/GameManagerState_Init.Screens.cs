@@ -11,6 +11,7 @@ public sealed partial class GameManagerState_Init
         field.UIManager.Hide_TopView();
         RVBuffManager.HideButtonRoot();
         GemSubscriptionManager.HideEnterButtonRoot();
+        IngameRVManager.SetCovered(true);
         field.Player.StopAnimIdleWalk();
         OnOpenScreen(EOpenScreens.Ally);
     }
@@ -22,6 +23,7 @@ public sealed partial class GameManagerState_Init
         field.CaveController.Hide();
         RVBuffManager.ShowButtonRoot();
         GemSubscriptionManager.ShowEnterButtonRoot();
+        IngameRVManager.SetCovered(false);
         field.UIManager.EnableJoypad(true);
         field.UIManager.Show_TopView();
         OnCloseScreen(EOpenScreens.Ally);

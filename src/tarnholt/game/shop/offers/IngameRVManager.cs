@@ -36,6 +36,9 @@ public static class IngameRVManager
         _isVisibleView = false;
     }
 
+    /// <summary>Keeps the offer from showing through a see-through screen; its timer runs on.</summary>
+    public static void SetCovered(bool isCovered) => _view?.Object.Get<Canvas>()?.Enabled = !isCovered;
+
     public static void StartTimer() => _reward?.StartTimer();
 
     public static void StopTimer() => _reward?.StopTimer();

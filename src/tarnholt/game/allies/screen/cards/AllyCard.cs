@@ -59,4 +59,6 @@ public sealed class AllyCard : AllyCard_Base
         TMP_Level.Text = $"Lv.{level}";
         _progressBar.SetProgress(exp, needExp, isMaxLevel);
     }
+
+    protected override void OnCreated() => _bgSet = BGSet;
 }
