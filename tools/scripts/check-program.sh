@@ -22,10 +22,10 @@ trap 'kill -KILL $game 2>/dev/null || true' EXIT
 timeout 60 xdotool search --sync --onlyvisible --name '^Tarnholt$' >/dev/null || fail "The window did not open."
 refuses "already running" "$root/play" --data-dir "$data"
 
-sleep 3
+sleep 6
 kill -TERM $game
 wait $game || fail "SIGTERM ended the game with exit code $?."
 trap - EXIT
-if grep -E -A 8 '^[0-9: .-]+ Exception: ' "$data/logs/game.log" 2>/dev/null; then
-    fail "The game logged the exceptions above."
+if grep -E -A 8 '^[0-9: .-]+ (Error|Exception): ' "$data/logs/game.log" 2>/dev/null; then
+    fail "The game logged the errors above."
 fi

@@ -61,7 +61,7 @@ public class ShippedTablesTests
             Assert.Equal(["versions"], files.Except(Versions().Select(table => $"{table.Key}_{table.Value.Text}")));
         });
 
-    [Fact(Skip = "Each table's rows arrive with the feature that reads them. Switch this on with the last one.")]
+    [Fact]
     public void Every_listed_table_is_shipped() =>
         TestGame.Run(game =>
             Assert.Empty(Parser.TableNames.Except(Tables().Keys).Except([nameof(MeatDropObjectData)]))

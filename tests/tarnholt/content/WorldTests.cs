@@ -108,6 +108,58 @@ public class WorldTests
             }
         );
 
+    [Fact]
+    public void Nobody_comes_for_a_player_who_rests_at_a_base_a_giver_a_cave_or_an_upgrader() =>
+        TestGame.Run(game =>
+        {
+            game.Boot();
+            game.Host.Run(10);
+            var (player, enemies) = (All<PlayableCharacter>()[0], All<EnemyCharacter>());
+            var doors = All<Zone>().SelectMany(zone => new[] { zone._cave, zone._upgrader }).OfType<Component>();
+            foreach (var place in (Component[])[.. All<Mainbase>(), .. All<NPC>(), .. doors])
+            {
+                player.Transform.Position = place.Transform.Position + Vec.Back * 2;
+                Assert.False(
+                    game.Host.RunUntil(() => enemies.Exists(enemy => enemy._exclamationMarkGo?.ActiveSelf == true), 8),
+                    $"{place.Object.Path} is not safe."
+                );
+            }
+        });
+
+    [Fact]
+    public void The_music_follows_the_player_into_the_station_s_hall_and_out_at_either_door() =>
+        TestGame.Run(game =>
+        {
+            var (player, map) = (BootAlone(game), Island.Station);
+            string[] Tracks() =>
+                [.. All<AudioSource>().Where(source => source.IsPlaying && source.Loop).Select(source => source.Clip?.Name ?? "")];
+            Assert.Equal(["Stage_1"], Tracks());
+
+            player.Transform.Position = map.At(0, 40);
+            foreach (var (z, track) in new[] { (44, "Stage_5"), (64, "Stage_5_2"), (85, "Stage_5"), (64, "Stage_5_2"), (44, "Stage_5") })
+            {
+                var ahead = map.At(0, z).Z - player.Transform.Position.Z;
+                Run(game, player, heading: ahead > 0 ? 0 : 180, seconds: MathF.Abs(ahead) / 6);
+                game.Host.Run(3);
+                Assert.Equal([track], Tracks());
+            }
+        });
+
+    [Fact]
+    public void Every_effect_goes_back_to_its_pool() =>
+        TestGame.Run(game =>
+        {
+            BootAlone(game);
+            foreach (var type in Enum.GetValues<EEffectType>().Except([EEffectType.Unknown]))
+                EffectPool.Get(type)?.Play();
+            game.Host.Run(2);
+            var breath = Assert.Single(Scenes.FindAll<EffectObject>(), effect => effect.Transform.Parent is null);
+
+            breath.Stop();
+            game.Host.Run(1);
+            Assert.NotNull(breath.Transform.Parent);
+        });
+
     private static PlayableCharacter BootAlone(TestGame game)
     {
         game.Boot();

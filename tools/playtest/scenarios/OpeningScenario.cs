@@ -24,18 +24,24 @@ public sealed class OpeningScenario : Scenario
         }
 
         tester.Expect(Scenes.Find<Cutscene>() is not null);
+        tester.Expect(Scenes.Find<GemSubscriptionClaimView>() is null, "no popup over the opening");
         tester.Shot("1-chase");
         tester.Run(4.6);
         tester.Shot("2-roar");
         tester.WaitUntil(() => Scenes.Find<Cutscene>() is null, limitSeconds: 4);
 
-        var bed = player.Position;
-        var (thumb, north) = (new Vector2(540, 600), new Vector2(530, 760));
-        tester.Finger.Drag(thumb, north, seconds: 1.2);
-        tester.Expect(player.Position == bed, "no steering while the raptor wakes");
-        tester.Shot("3-waking");
-
+        var joypad = Sight.All<PanelJoypad>()[0];
         tester.Run(1);
+        tester.Shot("3-waking");
+        tester.Expect(!joypad.IsRunning, "no steering while the raptor wakes");
+        tester.WaitUntil(() => joypad.IsRunning, limitSeconds: 1.2);
+        while (Scenes.Find<GemSubscriptionClaimView>() is { } gift)
+        {
+            tester.Finger.Press(gift.BTN_Claim);
+            tester.Run(1.5);
+        }
+
+        var (thumb, north) = (new Vector2(540, 600), new Vector2(530, 760));
         tester.Finger.Down(thumb);
         tester.Finger.Move(north);
         tester.WaitUntil(() => OnboardingManager.CurrType == EOnboardingType.Find_NPC, limitSeconds: 6);

@@ -10,6 +10,8 @@ public sealed class CutsceneManager
     private Cutscene? _focusedCutscene;
     private Action? _onPlayDoneCutscene;
 
+    public static bool IsPlaying { get; private set; }
+
     /// <summary>Calls back at the cutscene's end, and never when the answer is Fail.</summary>
     public CutsceneEventType TryPlayCutscene(int id, Action? doneCallback)
     {
@@ -26,6 +28,7 @@ public sealed class CutsceneManager
             return Refuse(LogType.Info, "컷신 오브젝트이 null입니다. 생성에 실패했습니다.");
 
         _onPlayDoneCutscene = doneCallback;
+        IsPlaying = true;
         if (_focusedCutscene.PlayTimeline(OnPlayDoneFocusedCutscene))
             return CutsceneEventType.Success;
 
@@ -50,5 +53,6 @@ public sealed class CutsceneManager
     {
         ObjectUtil.SafeDestroy(_focusedCutscene);
         _focusedCutscene = null;
+        IsPlaying = false;
     }
 }

@@ -23,7 +23,9 @@ public sealed class GameManagerState_InGame : GameManagerState
             _coWakeUp = App.Coroutine(Co_WakeUp());
 
         IngameRVManager.ShowView();
-        GemSubscriptionManager.ShowDailyRewards();
+        // The popup waits for the raptor to wake, which it would hide.
+        if (_coWakeUp is null)
+            GemSubscriptionManager.ShowDailyRewards();
         CharacterBase.SetCanDamaged(Managers.OpenScreens == EOpenScreens.None);
         LogDone(nameof(_Start));
     }
@@ -47,6 +49,7 @@ public sealed class GameManagerState_InGame : GameManagerState
         Managers.Player.PlayAnimWakeUp();
         yield return CoroutineUtil.WaitForSeconds(WAIT_INGAME_TIME);
         RegistActionAndShowInGameView();
+        GemSubscriptionManager.ShowDailyRewards();
     }
 
     private void RegistActionAndShowInGameView()

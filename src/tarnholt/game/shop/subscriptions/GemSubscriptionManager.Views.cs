@@ -13,7 +13,8 @@ public static partial class GemSubscriptionManager
     /// <summary>Shows one popup for each day that is due. Before the products exist there is nothing to show.</summary>
     public static void ShowDailyRewards()
     {
-        if (Products.Length > 0)
+        // The popup would cover the opening, and the game asks again as soon as that is over.
+        if (Products.Length > 0 && !CutsceneManager.IsPlaying)
             App.Coroutine(Co_ShowDailyRewards());
     }
 
