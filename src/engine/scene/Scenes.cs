@@ -85,6 +85,9 @@ public static class Scenes
             root.DestroyNow();
         Current = index;
         SceneObject.Wake([.. Template.BuildRoots(Builders[index])]);
+
+        // Before the first physics step: what stands inside a volume from the outset enters it only once.
+        Component.RunStarts();
     }
 
     internal static void Reset()

@@ -132,16 +132,29 @@ public class WorldTests
         {
             var (player, map) = (BootAlone(game), Island.Station);
             string[] Tracks() =>
-                [.. All<AudioSource>().Where(source => source.IsPlaying && source.Loop).Select(source => source.Clip?.Name ?? "")];
-            Assert.Equal(["Stage_1"], Tracks());
+                [
+                    .. All<AudioSource>()
+                        .Where(source => source.IsPlaying && source.Loop)
+                        .Select(source => source.Clip?.Name ?? ""),
+                ];
+            Assert.Equal(["BGM/Stage_1"], Tracks());
 
             player.Transform.Position = map.At(0, 40);
-            foreach (var (z, track) in new[] { (44, "Stage_5"), (64, "Stage_5_2"), (85, "Stage_5"), (64, "Stage_5_2"), (44, "Stage_5") })
+            foreach (
+                var (z, track) in new[]
+                {
+                    (44, "Stage_5"),
+                    (64, "Stage_5_2"),
+                    (85, "Stage_5"),
+                    (64, "Stage_5_2"),
+                    (44, "Stage_5"),
+                }
+            )
             {
                 var ahead = map.At(0, z).Z - player.Transform.Position.Z;
                 Run(game, player, heading: ahead > 0 ? 0 : 180, seconds: MathF.Abs(ahead) / 6);
                 game.Host.Run(3);
-                Assert.Equal([track], Tracks());
+                Assert.Equal([$"BGM/{track}"], Tracks());
             }
         });
 
