@@ -59,9 +59,13 @@ internal sealed class Legs(Tester tester, Sight sight, Screens screens)
     public void Enter(Component place, Func<bool> hasWorked)
     {
         var scale = Sight.ZoneAt(place.Transform.Position).Scale;
+        _map.TrySample(place.Transform.Position, out var door);
         for (var attempt = 0; attempt < 3; attempt++)
         {
-            if (!WalkTo(place, reach: 0.8f * scale, hasWorked) || tester.Host.RunUntil(hasWorked, limitSeconds: 0.5))
+            if (
+                !WalkTo(place.Name, () => door, reach: 0.6f, hasWorked)
+                || tester.Host.RunUntil(hasWorked, limitSeconds: 0.5)
+            )
                 return;
             _map.TrySample(
                 place.Transform.Position + Rot.Euler(0, attempt * 70, 0).Rotate(Vec.Back) * 8 * scale,
