@@ -47,9 +47,10 @@ internal sealed partial class ZoneBuilder
 
     private SceneObject AddLevelSign(Vector2 line)
     {
-        var stand = Stand("LevelSign", line);
-        var sign = Billboard(stand, Vec.Up * 6.4f, 300, 110, worldWidth: 3.4f);
-        sign.AddPill(300, 110).AddLabel($"Level {_map.Number}", TextStyle.Title);
+        var stand = Stand("LevelSign", line - new Vector2(0, 4.6f));
+        var sign = FloorCanvas(stand, 380, 120, worldWidth: 4.4f).AddPill(380, 120);
+        sign.AddIcon("Icons/Lock", 84).At(Alignment.MiddleLeft, 26);
+        sign.AddLabel($"Level {_map.Number}", TextStyle.Title).Fill(100, 0, 20, 0);
         return stand;
     }
 
@@ -62,19 +63,5 @@ internal sealed partial class ZoneBuilder
             FogModel.Build(banks, new Vector3(side * spots[i].X, 0.6f, spots[i].Y), variant: i * 2 + (side + 1) / 2);
         var end = wall.AddObject("End", new Vector3(side * 20, -FogModel.Height - 1.5f, 0));
         return wall.Add(new Zone_Fog { _fog = banks.Transform, _endTf = end.Transform });
-    }
-
-    private static SceneObject Billboard(
-        SceneObject parent,
-        Vector3 position,
-        float width,
-        float height,
-        float worldWidth
-    )
-    {
-        var canvas = Skin.WorldCanvas("Sign", parent, width, height, worldWidth);
-        canvas.Transform.LocalPosition = position;
-        canvas.Transform.LocalRotation = Rot.Euler(CameraRig.Pitch, 0, 0);
-        return canvas;
     }
 }

@@ -43,10 +43,8 @@ internal sealed partial class ZoneBuilder
     private static TriggerReceiver AddDoormat(SceneObject parent, Vector3 position, string icon)
     {
         var mat = parent.AddObject("Doormat", position);
-        var canvas = Skin.WorldCanvas("Ring", mat, 256, 256, DoormatRadius * 2);
-        canvas.Transform.LocalPosition = Vec.Up * 0.08f;
-        canvas.Transform.LocalRotation = Rot.Euler(90, 0, 0);
-        canvas.AddImage("UI/Round").Fill(14).Tinted(Skin.Shadow.WithAlpha(0.45f));
+        var canvas = FloorCanvas(mat, 256, 256, DoormatRadius * 2);
+        canvas.AddImage("UI/Circle").Fill(14).Tinted(Skin.Shadow.WithAlpha(0.45f));
         var ring = canvas.AddImage("Effects/Ring").Fill();
         canvas.AddIcon(icon, 130);
         return Watch(

@@ -55,6 +55,14 @@ internal sealed partial class ZoneBuilder
         return volume.Object.Add(receiver);
     }
 
+    private static SceneObject FloorCanvas(SceneObject parent, float width, float height, float worldWidth)
+    {
+        var canvas = Skin.WorldCanvas("Floor", parent, width, height, worldWidth);
+        canvas.Transform.LocalPosition = Vec.Up * 0.08f;
+        canvas.Transform.LocalRotation = Rot.Euler(90, 0, 0);
+        return canvas;
+    }
+
     private BoxCollider Volume(string name, Plot area)
     {
         var volume = _residents.AddObject(name, _map.At(area.Center));

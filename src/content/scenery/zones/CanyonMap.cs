@@ -37,7 +37,7 @@ internal sealed class CanyonMap(ZoneMap previous) : ZoneMap(2, 1.3f, previous)
 
     public override Shape[] Pools => [new Disc(29, 51, 3.4f)];
 
-    public override Disc[] Sites => [BaseSite];
+    public override Disc[] Sites => [BaseSite, Stones with { Radius = 5.5f }];
 
     public override Landmark[] Landmarks =>
         [

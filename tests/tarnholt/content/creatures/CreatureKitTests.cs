@@ -175,7 +175,11 @@ public class CreatureKitTests : EngineTest
         Assert.True(ally.Mouth.Position.Y > rest.Y + 0.02f);
     }
 
-    private static (Animator, Ear) Listen(Animator animator) => (animator, animator.Object.Add<Ear>());
+    private static (Animator, Ear) Listen(Animator animator)
+    {
+        animator.SetFloat(Gait.PACE, 0);
+        return (animator, animator.Object.Add<Ear>());
+    }
 
     private sealed class Ear : Component
     {
