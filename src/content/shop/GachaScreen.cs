@@ -39,7 +39,7 @@ internal static class GachaScreen
         var root = Skin.ScreenCanvas("GachaMainView", CanvasOrder.Gacha);
         var background = root.AddColor("#153AB5").Blocking();
         var pattern = DriftingPattern(root);
-        var looming = root.AddIcon(null, 1300).At(0, 330).Tinted(Color.White.WithAlpha(0.4f)).Hidden();
+        var looming = root.AddIcon(null, 1120).At(0, 470).Tinted(Color.White.WithAlpha(0.4f)).Hidden();
         looming.Playing(UIClips.PopIn());
         var tap = root.AddTapArea().Hidden();
         return root.Add(

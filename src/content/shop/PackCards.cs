@@ -74,7 +74,7 @@ internal static class PackCards
         var card = root.AddImage("Gacha/Card/CARD_05").At(-280, 10).Scaled(0.74f).Turned(5);
         card.AddLabel("Legendary", TextStyle.Heading with { Size = 54 }).Sized(330, 84).At(0, -204);
         var timer = root.AddPill(340).At(Alignment.BottomLeft, 60, 30);
-        var count = root.AddTile(168, 190).At(240, 0);
+        var count = root.AddTile(168, 190).At(284, 10);
         count.AddLabel("Bought", TextStyle.Note).AlongTop(50, y: 30);
         return Priced(
             root,
@@ -84,8 +84,8 @@ internal static class PackCards
                 IMG_Card = card,
                 IMG_Thumbnail = card.AddIcon(null).At(0, 58).Scaled(0.92f),
                 TMP_Name = root.AddLabel("", TextStyle.Title).Sized(560, 84).At(190, 254),
-                TMP_Desc = root.AddLabel("", TextStyle.Small).Sized(540, 96).At(190, 162).Wrapped(),
-                CLS_Item = Item(root, 56, 0),
+                TMP_Desc = root.AddLabel("", TextStyle.Small).Sized(540, 96).At(190, 166).Wrapped(),
+                CLS_Item = Item(root, 100, 10),
                 GO_PurchaseCount = count.Object,
                 TMP_PurchaseCount = count.AddLabel("", TextStyle.Heading).AlongBottom(64, y: 40),
                 GO_Timer = timer.Object,
@@ -115,7 +115,7 @@ internal static class PackCards
         // Below the button, so that it goes away with it.
         var offer = card.GO_FakeOff = button.AddRect("Offer").Fill();
         card.TMP_FaceOffCost = offer.AddLabel("", TextStyle.Small).AlongTop(50, y: -52);
-        card.TMP_FaceOffCost.AddImage("UI/Square").Sized(150, 5).Turned(6).Tinted(SkinColor.Red.Face());
+        card.TMP_FaceOffCost.AddImage("UI/Square").Sized(150, 5).Turned(6).Tinted(Skin.Ink);
         var seal = offer.AddImage("UI/Badge").Sized(180).At(Alignment.MiddleLeft, -176, 10).Turned(10);
         card.TMP_FakeOffPercent = seal.AddLabel().Sized(130, 56).At(0, 20);
         card.TMP_FakeOffCaption = seal.AddLabel("", TextStyle.Small).Sized(130, 44).At(0, -24);

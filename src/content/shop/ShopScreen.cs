@@ -16,25 +16,13 @@ internal static class ShopScreen
         PackCards.Register();
     }
 
-    /// <summary>Lets a leaf swing about its middle, and come to rest as it was placed.</summary>
-    public static LeafDecoAni Swinging(this SceneObject leaf)
-    {
-        var picture = leaf.Get<Image>() ?? throw new ArgumentException("A leaf must have a picture.", nameof(leaf));
-        var blade = leaf.AddRect("Blade").Fill();
-        blade.Add(new Image { Sprite = picture.Sprite, RaycastTarget = false });
-        picture.Enabled = false;
-        return blade.Add(
-            new LeafDecoAni { _curveShow = Curve.Through((0, 1), (0.3f, -0.6f), (0.6f, 0.3f), (0.85f, -0.1f), (1, 0)) }
-        );
-    }
-
     /// <summary>The root of something that the shop hangs from its parent's top edge.</summary>
     public static SceneObject Hanging(string name, Alignment corner, float width, float height) =>
         SceneObject.NewRect(name).Sized(width, height).At(corner).Pivoted(corner);
 
     private static ShopView Screen()
     {
-        var root = Skin.ScreenCanvas("ShopView", CanvasOrder.Popup);
+        var root = Skin.ScreenCanvas("ShopView", CanvasOrder.Screen);
         var page = root.AddGroup("Page");
         page.AddBackdrop("#3F7A6B");
 
@@ -44,11 +32,8 @@ internal static class ShopScreen
 
         var top = page.AddRect("Top").Fill();
         var header = top.AddPanel(1160, HeaderHeight + 80).At(Alignment.TopCenter, y: -80);
-        var leaves = new[]
-        {
-            header.AddImage("UI/Leaves").At(-300, 30).Turned(40).Scaled(0.8f),
-            header.AddImage("UI/Leaves").At(300, 30).Turned(-40).Scaled(0.8f).Mirrored(),
-        };
+        header.AddImage("UI/Leaves").At(-300, 30).Turned(40).Scaled(0.8f);
+        header.AddImage("UI/Leaves").At(300, 30).Turned(-40).Scaled(0.8f).Mirrored();
         return root.Add(
             new ShopView
             {
@@ -64,7 +49,7 @@ internal static class ShopScreen
                     .Add<ShopProductCategoryContentsView>(),
                 _beginPosY = -50,
                 _canvasGroups = [page],
-                _leafDecoAnis = [.. leaves.Select(leaf => leaf.Object.Swinging())],
+                _leafDecoAnis = header.SwingLeaves(),
             }
         );
 

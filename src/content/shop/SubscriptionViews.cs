@@ -69,12 +69,11 @@ internal static class SubscriptionViews
     {
         var root = Skin.ScreenCanvas(typeof(T).Name, order);
         var popup = root.AddPopup(title, width, height, SkinColor.Purple, popsUp: false);
-        var leaves = popup.Panel.Transform.Children.Where(child => child.Name == "Leaves").ToList();
         var view = new T
         {
             RTF_Top = popup.Panel.RectTransform,
             _canvasGroups = [popup.Root],
-            _leafDecoAnis = [.. leaves.Select(leaf => leaf.Object.Swinging())],
+            _leafDecoAnis = popup.Panel.SwingLeaves(),
         };
         return (root.Add(view), popup);
     }
@@ -85,7 +84,7 @@ internal static class SubscriptionViews
         var card = body.AddFrame(color, CardWidth, CardHeight);
         card.AddRays(400, Color.White.WithAlpha(0.35f)).At(-270, 30);
         card.AddIcon($"Shop/Icon/{product}", 280).At(-270, 30);
-        var (atStart, daily) = (Reward("At the start", x: 25), Reward("Every day", x: 285));
+        var (atStart, daily) = (Reward("First day", x: 25), Reward("Every day", x: 285));
         var buy = card.AddButton("").Sized(400, 120).At(155, -190);
         var inForce = card.AddPill(400, 100).At(155, -190);
         var buffs = card.AddColumn(spacing: 0, Alignment.BottomCenter).Sized(330, 130).At(-260, -180);

@@ -79,7 +79,12 @@ internal sealed class Screens(Tester tester, Sight sight)
 
     private void ScrollTo(Button button)
     {
-        if (button.Object.GetInParent<ScrollView>() is not { } list)
+        var list = button.Object.GetInParent<ScrollView>();
+
+        // A pager turns by its arrows only; it is the list around it that a finger can move.
+        if (list is Quorvane.UI.SnapScrollView)
+            list = list.Transform.Parent?.Object.GetInParent<ScrollView>();
+        if (list is null)
             return;
         for (var drags = 0; drags < 20 && !Finger.Reaches(button); drags++)
         {

@@ -51,10 +51,7 @@ internal static class AbilityPopups
         view._elementTemplate =
             Resources.Load<AbilityListElement>(AbilityRow.Path)
             ?? throw new InvalidOperationException($"There is no template \"{AbilityRow.Path}\".");
-        view._leafDecoAnis =
-        [
-            .. popup.Panel.Transform.Children.Where(child => child.Name == "Leaves").ToList().Select(Swinging),
-        ];
+        view._leafDecoAnis = popup.Panel.SwingLeaves();
         return popup.Body;
     }
 
@@ -68,16 +65,5 @@ internal static class AbilityPopups
             .AddIcon("Icons/Plus", 46)
             .At(0, 3);
         return (pill.AsButton(), pill.AddLabel("0", TextStyle.Heading).Fill(80, 6, 84, 0));
-    }
-
-    // The swing ends upright, so it turns a holder and the leaves keep their own tilt inside it.
-    private static LeafDecoAni Swinging(Transform leaves)
-    {
-        var holder = leaves.Object;
-        leaves.Object.Get<Image>()?.Enabled = false;
-        holder.AddImage("UI/Leaves").Turned(leaves.LocalEulerAngles.Z);
-        return holder
-            .Turned(0)
-            .Add(new LeafDecoAni { _curveShow = Curve.Through((0, 0), (0.35f, 1.5f), (0.7f, 0.8f), (1, 1)) });
     }
 }

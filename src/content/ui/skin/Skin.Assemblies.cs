@@ -31,6 +31,20 @@ internal static partial class Skin
         return new Popup(root, dim, panel, label, panel.AddCloseButton(), body);
     }
 
+    /// <summary>Lets the leaves on a panel swing when their view opens, and come to rest as they were placed.</summary>
+    public static List<LeafDecoAni> SwingLeaves(this Image panel)
+    {
+        var swing = Curve.Through((0, 1), (0.3f, -0.6f), (0.6f, 0.3f), (0.85f, -0.1f), (1, 0));
+        List<LeafDecoAni> swinging = [];
+        foreach (var holder in panel.Transform.Children.Where(child => child.Name == "Leaves"))
+        {
+            // A swing ends upright, so the picture moves into a child and its old object keeps the tilt.
+            holder.Object.Get<Image>()?.Enabled = false;
+            swinging.Add(holder.AddImage("UI/Leaves").Object.Add(new LeafDecoAni { _curveShow = swing }));
+        }
+        return swinging;
+    }
+
     /// <summary>A bar with a label across it.</summary>
     public static Bar AddBar(
         this EngineObject parent,
