@@ -4,7 +4,7 @@ namespace Tarnholt.Content;
 internal static class StoneRingModel
 {
     private const float FloorRadius = 5.9f;
-    private const float AltarDistance = 4.7f;
+    private const float AltarDistance = 4.3f;
     private const float AltarHeight = 1.25f;
 
     private static readonly Color Sandstone = "#E9D8B4";
@@ -82,7 +82,7 @@ internal static class StoneRingModel
     {
         mesh.Hoop(Worn, 0.05f, FloorRadius - 0.35f, FloorRadius, 16);
         mesh.Spot(Sandstone, Vec.Up * 0.05f, FloorRadius - 0.3f, 16);
-        mesh.Hoop(Worn, 0.07f, 3.3f, 3.55f, 16);
+        mesh.Hoop(Worn, 0.07f, 5.25f, 5.37f, 16);
         mesh.Hoop(Rune, 0.07f, 1.75f, 1.95f, 16);
         ShapeFootprint(mesh);
         for (var index = 0; index < Crystals.Length; index++)

@@ -19,7 +19,8 @@ internal sealed partial class ZoneBuilder
     public void StoneRing(Vector2 spot)
     {
         Zone._ancientStone = QuestTemplates.StoneRing(_root, _map.At(spot), _map.Scale);
-        Zone._mainQuestCamTf = Stand("StoneView", spot).Transform;
+        // North of the ring, which then lies below the quest list and the side buttons.
+        Zone._mainQuestCamTf = Stand("StoneView", spot + new Vector2(0, 4)).Transform;
     }
 
     /// <param name="mouth">The mound lies north of this, and the way in just south.</param>
