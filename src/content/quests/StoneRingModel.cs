@@ -80,9 +80,8 @@ internal static class StoneRingModel
 
     private static void ShapeRing(MeshBuilder mesh)
     {
-        mesh.Hoop(Worn, 0.05f, FloorRadius - 0.35f, FloorRadius, 16);
+        mesh.Hoop(Worn, 0.07f, FloorRadius - 0.35f, FloorRadius, 16);
         mesh.Spot(Sandstone, Vec.Up * 0.05f, FloorRadius - 0.3f, 16);
-        mesh.Hoop(Worn, 0.07f, 5.25f, 5.37f, 16);
         mesh.Hoop(Rune, 0.07f, 1.75f, 1.95f, 16);
         ShapeFootprint(mesh);
         for (var index = 0; index < Crystals.Length; index++)
