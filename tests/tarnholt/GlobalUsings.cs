@@ -9,6 +9,6 @@ global using Quorvane.Statics;
 global using Tarnholt.Common;
 global using Tarnholt.Content;
 global using Tarnholt.Currency;
+global using Tarnholt.ForBGM;
 global using Tarnholt.Manager;
 global using Tarnholt.Util;
-global using Tarnholt.ForBGM;

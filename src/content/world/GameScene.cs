@@ -55,6 +55,9 @@ internal static class GameScene
     private static BGMTableSO MusicTable() =>
         new()
         {
-            _infos = [.. Enum.GetValues<EBGMType>().Except([EBGMType.Unknown]).Select(type => new BGMInfo(type, $"{type}"))],
+            _infos =
+            [
+                .. Enum.GetValues<EBGMType>().Except([EBGMType.Unknown]).Select(type => new BGMInfo(type, $"{type}")),
+            ],
         };
 }

@@ -10,7 +10,10 @@ public class CampaignQuestTests
             QuestDataModel.Init();
             var quests = DataBase.GetValues<QuestData>();
             var chains = CreatureKit.QuestGivers.Select(giver => QuestDataModel.GetQuestIDList(giver) ?? []).ToList();
-            Assert.All(chains, chain => Assert.Contains(chain, id => DataBase.Get<QuestData>(id)?.QuestType == EQuestType.Sub));
+            Assert.All(
+                chains,
+                chain => Assert.Contains(chain, id => DataBase.Get<QuestData>(id)?.QuestType == EQuestType.Sub)
+            );
             Assert.Equal(quests.Select(quest => quest.id).Order(), chains.SelectMany(chain => chain).Order());
             Assert.Equal([10, 11, 13, 14], QuestDataModel.GetQuestIDList(NpcType.Cross)?.Take(4));
             Assert.Equal(Enumerable.Range(0, 8), quests.Select(QuestDataModel.GetStoneIndex).OfType<int>().Order());
@@ -28,7 +31,10 @@ public class CampaignQuestTests
                 {
                     var quest = new QuestInstance(data, 0);
                     var text = Assert.IsType<QuestPanel>(list.AddPanel(quest)).TMP_Instruction;
-                    Assert.True(data.condition_value > 0 && IsRaisedInFreePlay(data), $"Quest {data.id} cannot be done.");
+                    Assert.True(
+                        data.condition_value > 0 && IsRaisedInFreePlay(data),
+                        $"Quest {data.id} cannot be done."
+                    );
                     Assert.False(text.Overflows || text.Text.Contains('{'), text.Text);
                     Assert.NotNull(quest.ConditionTypeIcon);
                     Assert.NotNull(quest.RewardTypeIcon);
@@ -40,9 +46,14 @@ public class CampaignQuestTests
         quest.ConditionType switch
         {
             GlobalEventType.Kill_SpecificEnemy => EnemyUnitData.GetDataByModelType(quest.condition_param) is not null,
-            GlobalEventType.GetMeat or GlobalEventType.GetAmber => quest.condition_param == (int)EGettingCurrencyMethod.KillingEnemy,
+            GlobalEventType.GetMeat or GlobalEventType.GetAmber => quest.condition_param
+                == (int)EGettingCurrencyMethod.KillingEnemy,
             GlobalEventType.OpenEgg => quest.condition_param is >= 1 and <= 3,
-            GlobalEventType.Kill or GlobalEventType.Collect or GlobalEventType.Upgrade or GlobalEventType.Move or GlobalEventType.SpendMeat => quest.condition_param == 0,
+            GlobalEventType.Kill
+            or GlobalEventType.Collect
+            or GlobalEventType.Upgrade
+            or GlobalEventType.Move
+            or GlobalEventType.SpendMeat => quest.condition_param == 0,
             _ => false,
         };
 }

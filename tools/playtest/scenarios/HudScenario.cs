@@ -10,7 +10,8 @@ public sealed class HudScenario : Scenario
     private static RectTransform?[] UnlockedButtons =>
         [RVBuffManager.GetEnterBtnRectTransform(), GemSubscriptionManager.GetEnterBtnRectTransform()];
 
-    private static bool ShowsBothButtons => UnlockedButtons.All(rect => rect?.Get<Button>() is { } button && Screens.CanPress(button));
+    private static bool ShowsBothButtons =>
+        UnlockedButtons.All(rect => rect?.Get<Button>() is { } button && Screens.CanPress(button));
 
     public override void Play(Tester tester)
     {
@@ -41,7 +42,8 @@ public sealed class HudScenario : Scenario
     private static void WatchFightAndBanking(Tester tester, Autoplayer player)
     {
         var sight = player.Sight;
-        var prey = sight.Nearest(sight.Enemies.Where(enemy => !enemy.IsDie)) ?? throw tester.Failure("there is no prey");
+        var prey =
+            sight.Nearest(sight.Enemies.Where(enemy => !enemy.IsDie)) ?? throw tester.Failure("there is no prey");
         player.Legs.WalkTo(prey, done: Screens.Shown<DamageText>().Any);
         tester.WaitUntil(() => Screens.Shown<DamageText>().Any());
         tester.Run(0.3);

@@ -61,7 +61,10 @@ public class BuffTests
     public void A_saved_entry_that_restores_nothing_leaves_the_save(int id, double remaining) =>
         TestGame.Run(game =>
         {
-            Plant("KEY_RV_BUFF", $$"""{"KEY_ACTIVATED_BUFF_LIST":[{"KEY_BUFF_ID":"{{id}}","KEY_REMINING_TIME":"{{remaining}}"}]}""");
+            Plant(
+                "KEY_RV_BUFF",
+                $$"""{"KEY_ACTIVATED_BUFF_LIST":[{"KEY_BUFF_ID":"{{id}}","KEY_REMINING_TIME":"{{remaining}}"}]}"""
+            );
             Start(game, Rows);
             RVBuffManager.Save();
             Assert.Equal(1, Meat * RVBuffManager.GetBuffValue(ERVBuffType.AttackDamage));

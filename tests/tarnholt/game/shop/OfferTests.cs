@@ -15,7 +15,17 @@ public class OfferTests
         {
             Start(game, first: 60, shown: 30, between: 90);
             var now = 0;
-            foreach (var (second, shown, red) in new[] { (59, false, false), (68, true, false), (70, true, true), (91, false, false), (179, false, false), (181, true, false) })
+            foreach (
+                var (second, shown, red) in new[]
+                {
+                    (59, false, false),
+                    (68, true, false),
+                    (70, true, true),
+                    (91, false, false),
+                    (179, false, false),
+                    (181, true, false),
+                }
+            )
             {
                 game.Host.Run(second - now);
                 now = second;
@@ -65,7 +75,9 @@ public class OfferTests
             $"key: IG_RV_DURATION, value: '{shown}'",
             $"key: IG_RV_WAIT_DURATION, value: '{between}'"
         );
-        game.Replace<IngameRVData>("id: 1, level: 9, currency_type: 2, amount_min: 1, amount_max: 900000, rand_weight: 1");
+        game.Replace<IngameRVData>(
+            "id: 1, level: 9, currency_type: 2, amount_min: 1, amount_max: 900000, rand_weight: 1"
+        );
         game.Boot(() => { });
         IngameRVManager.ShowView();
     }

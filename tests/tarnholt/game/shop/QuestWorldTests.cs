@@ -9,7 +9,8 @@ public class QuestWorldTests
 
     private static Animator[] Stones => Assert.IsType<Animator[]>(The<AncientStone>()._stoneArr);
 
-    private static NPC Cross => Scenes.FindAll<NPC>(includeInactive: true).Single(giver => giver.IsEqualType(NpcType.Cross));
+    private static NPC Cross =>
+        Scenes.FindAll<NPC>(includeInactive: true).Single(giver => giver.IsEqualType(NpcType.Cross));
 
     [Fact]
     public void Levelling_up_early_opens_what_the_skipped_steps_would_have() =>
@@ -35,7 +36,9 @@ public class QuestWorldTests
             {
                 Begin(game);
                 LevelUp(game);
-                var main = DataBase.GetValues<QuestData>().Single(quest => quest.RewardType == EQuestRewardType.Stone_02);
+                var main = DataBase
+                    .GetValues<QuestData>()
+                    .Single(quest => quest.RewardType == EQuestRewardType.Stone_02);
                 QuestManager.ReceiveQuest(main.id);
                 QuestManager.DEV_ForcedCompleteQuest(EQuestType.Main);
                 game.Host.Run(0.5);

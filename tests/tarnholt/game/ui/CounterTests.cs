@@ -1,7 +1,7 @@
 using Tarnholt.Content;
-using Tarnholt.Util;
 using Tarnholt.Currency;
 using Tarnholt.Manager;
+using Tarnholt.Util;
 
 namespace Tarnholt.Tests;
 

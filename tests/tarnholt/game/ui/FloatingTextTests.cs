@@ -16,7 +16,10 @@ public sealed class FloatingTextTests
             target.Destroy();
 
             game.Host.Run(0.5);
-            Assert.Equal(("2.50k", Color.Red, 2), (text.TMP_Damage.Text, text.TMP_Damage.Color, text.Rect.LocalScale.X));
+            Assert.Equal(
+                ("2.50k", Color.Red, 2),
+                (text.TMP_Damage.Text, text.TMP_Damage.Color, text.Rect.LocalScale.X)
+            );
             Assert.InRange(text.Rect.Position.X, 540, 590);
             game.Host.Run(0.55);
             Assert.True(text.Object.IsActive);
@@ -61,11 +64,18 @@ public sealed class FloatingTextTests
     [InlineData(3, 8, "3~8")]
     [InlineData(10, 10, "10")]
     [InlineData(0, 10, null)]
-    public void The_enemy_panel_lists_damage_and_drops_and_leaves_five_seconds_after_its_last_update(float least, float most, string? damage) =>
+    public void The_enemy_panel_lists_damage_and_drops_and_leaves_five_seconds_after_its_last_update(
+        float least,
+        float most,
+        string? damage
+    ) =>
         TestGame.Run(game =>
         {
             game.StartHud();
-            var (panel, enemy) = ((EnemyInfoPanelPoolObj)UIPool.Get(EUIPoolType.Pool_EnemyInfoPanel)!, new SceneObject("Enemy"));
+            var (panel, enemy) = (
+                (EnemyInfoPanelPoolObj)UIPool.Get(EUIPoolType.Pool_EnemyInfoPanel)!,
+                new SceneObject("Enemy")
+            );
             panel.SetParentAndScale(enemy.Transform, 0.03f);
             var view = panel.GetEnemyInfoView()!;
             DropItemInfo[] drops = [new(EDropItemType.Meat, 0, []), new(EDropItemType.Amber, 4, [])];

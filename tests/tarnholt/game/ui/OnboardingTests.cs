@@ -16,7 +16,10 @@ public class OnboardingTests
             {
                 var manager = Start();
                 List<string> ran = [];
-                OnboardingManager.AddAction(Kill_Enemy, () => ran.Add($"passed 1: {OnboardingManager.IsPassCurrType(Find_NPC)}"));
+                OnboardingManager.AddAction(
+                    Kill_Enemy,
+                    () => ran.Add($"passed 1: {OnboardingManager.IsPassCurrType(Find_NPC)}")
+                );
                 OnboardingManager.AddCatchUp(Find_NPC, () => ran.Add("skipped 1"));
                 OnboardingManager.AddCatchUp(Egg_Wait, () => ran.Add("skipped 12"));
                 foreach (var step in (EOnboardingType[])[Kill_Enemy, Return_Nest_Done])
@@ -28,7 +31,10 @@ public class OnboardingTests
                 Assert.Equal(["passed 1: False", "skipped 1"], ran);
                 manager.Save();
                 var record = Json.Parse(Saved(SaveName));
-                Assert.Equal(("false", "12"), (record?["key_is_onboarding_done"].Text, record?["key_onboarding_type"].Text));
+                Assert.Equal(
+                    ("false", "12"),
+                    (record?["key_is_onboarding_done"].Text, record?["key_onboarding_type"].Text)
+                );
             },
             restarted =>
             {
@@ -98,7 +104,12 @@ public class OnboardingTests
     [InlineData(0, 7, 7, 6)]
     [InlineData(1, 30, 3, 3)]
     [InlineData(99, 30, 6, 3)]
-    public void The_arrow_leads_by_the_level_and_hovers_over_a_near_target(int level, float distance, float x, float y) =>
+    public void The_arrow_leads_by_the_level_and_hovers_over_a_near_target(
+        int level,
+        float distance,
+        float x,
+        float y
+    ) =>
         TestGame.Run(game =>
         {
             Start();
@@ -124,6 +135,11 @@ public class OnboardingTests
     private static Button Target()
     {
         Start();
-        return TopView().AddTapArea().At(Alignment.BottomLeft).Sized(120, 80).At(Alignment.BottomLeft, 100, 200).Pivoted(Alignment.TopLeft);
+        return TopView()
+            .AddTapArea()
+            .At(Alignment.BottomLeft)
+            .Sized(120, 80)
+            .At(Alignment.BottomLeft, 100, 200)
+            .Pivoted(Alignment.TopLeft);
     }
 }

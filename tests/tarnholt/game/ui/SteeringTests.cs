@@ -8,7 +8,14 @@ public sealed class SteeringTests
     [InlineData(10, 0, 0, 0, 10, 0)]
     [InlineData(60, 0, MathF.PI / 2, 0.5f, 60, 0)]
     [InlineData(0, -240, MathF.PI, 1, 0, -120)]
-    public void The_joypad_steers_by_the_fingers_offset(float x, float y, float radian, float strength, float padX, float padY) =>
+    public void The_joypad_steers_by_the_fingers_offset(
+        float x,
+        float y,
+        float radian,
+        float strength,
+        float padX,
+        float padY
+    ) =>
         TestGame.Run(game =>
         {
             var (joypad, player) = Drag(game, new Vector2(x, y));
@@ -50,7 +57,9 @@ public sealed class SteeringTests
             {
                 home.Position = way.OnGround() * 15;
                 game.Host.Step();
-                var pointing = (compass.IMG_Compass.Transform.Position - compass._RTF_Distance.Position).XY().Normalized();
+                var pointing = (compass.IMG_Compass.Transform.Position - compass._RTF_Distance.Position)
+                    .XY()
+                    .Normalized();
                 Assert.Equal((1, "15m"), (compass._CVG_Root!.Alpha, compass.TMP_Distance.Text));
                 Assert.True(Vector2.Dot(pointing, way) > 0.999f, $"{pointing} for {way}");
                 Assert.True(compass.TMP_Distance.Transform.Up.Y > 0.999f);

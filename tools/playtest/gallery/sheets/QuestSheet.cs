@@ -93,7 +93,10 @@ public sealed class QuestSheet : Sheet
 
     private static T Make<T>(string path, Transform? parent = null)
         where T : Component =>
-        Template.Instantiate(Resources.Load<T>(path) ?? throw new ArgumentException($"There is no \"{path}\"."), parent);
+        Template.Instantiate(
+            Resources.Load<T>(path) ?? throw new ArgumentException($"There is no \"{path}\"."),
+            parent
+        );
 
     private sealed class SampleOffer : IRewardInst
     {
