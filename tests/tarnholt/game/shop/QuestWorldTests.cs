@@ -60,16 +60,21 @@ public class QuestWorldTests
     public void Every_giver_stands_in_the_zone_of_the_prey_that_it_asks_for() =>
         TestGame.Run(game =>
         {
-            static int ZoneOf(Component thing) => Island.Zones.Skip(1).Count(zone => thing.Transform.Position.Z > zone.Origin.Z);
+            static int ZoneOf(Component thing) =>
+                Island.Zones.Skip(1).Count(zone => thing.Transform.Position.Z > zone.Origin.Z);
 
             game.Boot();
-            var prey = Scenes.FindAll<EnemyCharacter>(includeInactive: true).Select(enemy => (enemy.EnemyType, ZoneOf(enemy))).ToHashSet();
+            var prey = Scenes
+                .FindAll<EnemyCharacter>(includeInactive: true)
+                .Select(enemy => (enemy.EnemyType, ZoneOf(enemy)))
+                .ToHashSet();
             var givers = Scenes.FindAll<NPC>(includeInactive: true);
             Assert.Equal(CreatureKit.QuestGivers, givers.Select(giver => giver._type).Order());
             Assert.Empty(
                 from giver in givers
                 from id in QuestDataModel.GetQuestIDList(giver._type) ?? []
-                where QuestDataModel.GetQuestData(id) is { ConditionType: GlobalEventType.Kill_SpecificEnemy } hunt
+                where
+                    QuestDataModel.GetQuestData(id) is { ConditionType: GlobalEventType.Kill_SpecificEnemy } hunt
                     && !prey.Contains(((EEnemyType)hunt.condition_param, ZoneOf(giver)))
                 select id
             );
