@@ -26,6 +26,7 @@ internal sealed class Battlefield
         EffectPool.Init();
         IngameObjectPool.Init();
         UIPool.Init();
+        RVBuffManager.Init();
         UserData.Init();
         AbilityDataModel.Init();
         UserData.Load();

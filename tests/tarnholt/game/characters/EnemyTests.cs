@@ -107,7 +107,6 @@ public class EnemyTests
             var lizard = field.Place(EEnemyType.Lizard);
             field.Teleport(new Vector3(1.5f, 0, 0));
             field.Until(() => Clip(lizard).Contains("Attack"));
-            lizard._agent = null;
             lizard.Enabled = false;
             field.Teleport(new Vector3(3.5f, 0, 0));
             field.Run(1);
