@@ -18,8 +18,8 @@ internal static class CreatureControllers
     private static readonly When Standing = When.AtMost(nameof(EAnimType.MoveSpeed), Crawl);
 
     // Enemies and allies move their legs by what their bodies really do.
-    private static readonly When Stepping = When.Above(Gait.PACE, 0);
-    private static readonly When Still = When.AtMost(Gait.PACE, 0);
+    private static readonly When Stepping = When.True(Gait.STEPPING);
+    private static readonly When Still = When.False(Gait.STEPPING);
 
     private static readonly string[] Blows = ["Attack0", "Attack1", "MovingAttack0", "MovingAttack1"];
     private static readonly Dictionary<(Motion, Role, bool), AnimatorController> Known = [];

@@ -26,6 +26,7 @@ internal sealed class Battlefield
         EffectPool.Init();
         IngameObjectPool.Init();
         UIPool.Init();
+        SceneObject.NewRect("TopUIView", SceneObject.NewRect("RootUI", new SceneObject("UI")));
         RVBuffManager.Init();
         UserData.Init();
         AbilityDataModel.Init();

@@ -54,7 +54,8 @@ public class BrawlTests
                 field.Player.FinishMoveFactor();
             }
 
-            Assert.Equal("", string.Join('\n', watches.SelectMany(watch => watch.Faults)));
+            var report = string.Join('\n', watches.SelectMany(watch => watch.Faults));
+            Assert.True(report == "", report);
             Assert.All(Scenes.FindAll<AllyUnit>(), ally => Assert.InRange(Gap(ally, field.Player), 0.5f, 5 * level));
         });
 
@@ -65,6 +66,7 @@ public class BrawlTests
         private readonly Queue<double> _reversals = [];
         private Vector3 _position = creature.Transform.Position;
         private Vector3 _stride;
+        private List<string> _dbg=[];//DBG
 
         public HashSet<string> Faults { get; } = [];
 
@@ -81,6 +83,7 @@ public class BrawlTests
                 _reversals.Dequeue();
             (_position, _stride) = (creature.Transform.Position, stride);
 
+            _dbg.Add($"{stride.X*100:F1},{stride.Z*100:F1}");//DBG
             Note("slides", isMoving && !legsGo, frames: 12);
             Note("treads air", stride == Vector3.Zero && legsGo, frames: 45);
             Note("trembles", _reversals.Count > 4, frames: 1);
@@ -95,7 +98,9 @@ public class BrawlTests
         {
             _frames[fault] = isSeen ? _frames.GetValueOrDefault(fault) + 1 : 0;
             if (_frames[fault] == frames)
-                Faults.Add($"{creature.Object.Name} {fault} at {Clock.Time:F1} s in {Clip(creature)}");
+                Faults.Add($"{creature.Object.Name} {fault} at {Clock.Time:F1} s in {Clip(creature)}"
++ $" {(creature as EnemyCharacter)?.State} " + string.Join(' ', _dbg.TakeLast(18))//DBG
+);
         }
     }
 }

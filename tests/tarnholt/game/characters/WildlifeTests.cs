@@ -66,7 +66,7 @@ public class WildlifeTests
                     .Where((enemy, i) => travelled[i] < 4 && Roams(enemy))
                     .Select(enemy => $"{enemy.EnemyType} of {enemy.OriginPos} is stuck in {enemy.State}")
             );
-            Assert.Equal("", string.Join('\n', faults));
+            Assert.True(faults.Count == 0, string.Join('\n', faults));
         });
 
     private static bool Roams(EnemyCharacter enemy) =>

@@ -40,6 +40,7 @@ public sealed class CreaturesSheet : Sheet
             herd[i].Object.Transform.Position = new Vector3((i % 9 - 4) * 4.2f, 0, (i / 9 - 3) * 4.6f);
             herd[i].Object.Transform.EulerAngles = new Vector3(0, 100 + i * 53, 0);
             herd[i].Animator.SetFloat(nameof(EAnimType.MoveSpeed), 1);
+            herd[i].Animator.SetBool(Gait.STEPPING, true);
         }
         page.Background = "#8FCB5A";
         page.Camera.Transform.Position = new Vector3(0, 34, -30);

@@ -6,7 +6,10 @@ namespace Tarnholt;
 /// </summary>
 public sealed class Gait : Component
 {
-    /// <summary>The animator's number: the rig's own units a second, and 0 while standing.</summary>
+    /// <summary>The animator's flag that is set while the body moves or turns.</summary>
+    public const string STEPPING = "Stepping";
+
+    /// <summary>The animator's number for how fast it goes, in the rig's own units a second.</summary>
     public const string PACE = "Pace";
 
     private const float MIN_PACE = 0.9f;
@@ -19,6 +22,7 @@ public sealed class Gait : Component
     // A shorter halt is a hitch in the stride, and no reason to stand.
     private const float SETTLE_TIME = 0.08f;
 
+    private static readonly int SteppingId = Animator.Hash(STEPPING);
     private static readonly int PaceId = Animator.Hash(PACE);
 
     internal Animator _anim = null!;
@@ -59,6 +63,7 @@ public sealed class Gait : Component
     private void SetPace(float pace)
     {
         _pace = pace;
+        _anim.SetBool(SteppingId, pace > 0);
         _anim.SetFloat(PaceId, pace);
     }
 }
