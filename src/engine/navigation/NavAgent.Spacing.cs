@@ -11,10 +11,16 @@ public sealed partial class NavAgent
     // Further from its goal than this many bodies, an agent pushes on instead of lengthening a queue.
     private const float ThrongDepth = 4f;
 
-    private float LookAhead => 1f + Speed * 0.3f;
+    // Those who walk will soon be out of the way, and need only brush past each other.
+    private const float WalkersSqueeze = 0.33f;
 
-    /// <summary>From 0 to 1: how far a held-up agent disregards the space of others.</summary>
-    private float Squeeze => Math.Clamp((_delay - SqueezeDelay) / (FullSqueezeDelay - SqueezeDelay), 0f, 1f);
+    private const float EasingRate = 6f;
+    private const int ContactPasses = 8;
+
+    /// <summary>From 0 to 1: how far a held-up agent disregards the space of others, until it is clear of them.</summary>
+    private float _squeeze;
+
+    private float LookAhead => 1f + Speed * 0.3f;
 
     /// <summary>Whether the goal is taken, by one who stands on it or by a throng that was bound for it too.</summary>
     private bool ShouldSettle(List<NavAgent> neighbours)
@@ -41,6 +47,9 @@ public sealed partial class NavAgent
         var right = new Vector2(heading.Y, -heading.X);
         var swerve = 0f;
         var oncoming = 0f;
+
+        // Once it is held up by those who stand, it only slides along them: swerving from one to the other would be dithering.
+        var hope = 1f - MathF.Min(_delay / SettleDelay, 1f);
         foreach (var other in neighbours)
         {
             var offset = other._position - _position;
@@ -59,7 +68,7 @@ public sealed partial class NavAgent
 
             // Two who meet head on both keep to their right.
             var side = aside > 0.02f ? -1f : 1f;
-            swerve += side * (1f - MathF.Abs(aside) / apart) * nearness * closing;
+            swerve += side * (1f - MathF.Abs(aside) / apart) * nearness * closing * (other.IsWalking ? 1f : hope);
             if (other.IsWalking && Vector2.Dot(other._route.NextCorner - other._position, heading) < 0f)
                 oncoming = MathF.Max(oncoming, nearness);
         }
@@ -67,22 +76,43 @@ public sealed partial class NavAgent
         // In a knot the swerves cancel out. When all bear right, it turns like a wheel and comes undone.
         if (_delay > 0f)
             swerve += oncoming;
-        return (heading + right * (Math.Clamp(swerve, -1f, 1f) * DodgeStrength * (1f - Squeeze))).Normalized();
+        return (heading + right * (Math.Clamp(swerve, -1f, 1f) * DodgeStrength * (1f - _squeeze))).Normalized();
     }
 
-    /// <summary>The shift that takes a walker out of its neighbours. Those who stand are never shoved by those who walk.</summary>
-    private Vector2 Separation(List<NavAgent> neighbours, Vector2 position)
+    /// <summary>
+    /// What is left of a stride that may not go into anyone: it slides along them, and eases out of those it is already in.
+    /// Nobody is pushed back by a shove, which would make a held-up agent tremble.
+    /// </summary>
+    private Vector2 Unblocked(List<NavAgent> neighbours, Vector2 stride, float seconds, out bool isTouching)
     {
-        var shift = Vector2.Zero;
-        foreach (var other in neighbours)
+        isTouching = false;
+        for (var pass = 0; pass < ContactPasses; pass++)
         {
-            if (other == this)
-                continue;
-            var apart = (Space + other.Space) * (1f - MathF.Max(Squeeze, other.Squeeze));
-            shift += WayOutOf(other, position + shift, apart) * (other.IsWalking ? 0.5f : 1f);
+            var before = stride;
+            foreach (var other in neighbours)
+            {
+                var (away, apart) = (_position - other._position, Space + other.Space);
+                var distance = away.Length();
+                if (other == this || distance > apart + stride.Length())
+                    continue;
+
+                isTouching = true;
+                var gap = distance - apart * (1f - SqueezeAgainst(other));
+                var mayApproach = gap > 0f ? gap : MathF.Max(gap * EasingRate, -MakeRoomSpeed) * seconds;
+                var outward = Outward(away, distance);
+                stride += outward * MathF.Max(0f, -Vector2.Dot(stride, outward) - mayApproach);
+            }
+            if (stride == before)
+                break;
         }
-        return shift;
+        return stride;
     }
+
+    // A chaser waits its turn behind those who throng its quarry: there would be no room on the other side.
+    private float SqueezeAgainst(NavAgent other) =>
+        IsChasing && Vector2.Distance(other._position, _route.Goal) < (Space + other.Space) * ThrongDepth
+            ? 0f
+            : MathF.Max(_squeeze, other._squeeze) * (other.IsWalking ? WalkersSqueeze : 1f);
 
     /// <summary>Eases a standing agent out of others who stand in the same place.</summary>
     private void MakeRoom(NavMap map, float seconds)
@@ -103,9 +133,9 @@ public sealed partial class NavAgent
         var distance = away.Length();
         if (distance >= apart)
             return Vector2.Zero;
-
-        // Agents on the very same spot part in a direction that differs from one of them to the next.
-        var direction = distance > 1e-4f ? away / distance : Crowd.AnyDirection();
-        return direction * (apart - distance);
+        return Outward(away, distance) * (apart - distance);
     }
+
+    // Agents on the very same spot part in a direction that differs from one of them to the next.
+    private static Vector2 Outward(Vector2 away, float distance) => distance > 1e-4f ? away / distance : Crowd.AnyDirection();
 }

@@ -8,11 +8,12 @@ public sealed partial class NavAgent
     private const float SecondsBetweenMends = 0.25f;
 
     // An agent that makes less than this share of its speed builds up delay. As the delay grows it first
-    // settles for a place near its goal, then squeezes through the crowd, and at last gives up.
+    // settles for a place near its goal, then squeezes through the crowd, and at last gives up, unless it is chasing.
     private const float FairProgress = 0.3f;
     private const float SettleDelay = 0.08f;
-    private const float SqueezeDelay = 0.12f;
-    private const float FullSqueezeDelay = 0.35f;
+    private const float SqueezeDelay = 0.2f;
+    private const float SqueezePerSecond = 0.7f;
+    private const float MostSqueeze = 0.55f;
     private const float HopelessDelay = 1f;
 
     private float _delay;
@@ -68,12 +69,19 @@ public sealed partial class NavAgent
 
         var wanted = Dodge(neighbours, heading, pace, left) * pace;
         _velocity += (wanted - _velocity).ClampLength(acceleration * seconds);
-        var stride = _velocity * seconds;
-        stride += Separation(neighbours, _position + stride).ClampLength((Speed * 1.2f + MakeRoomSpeed) * seconds);
+        var stride = Unblocked(neighbours, _velocity * seconds, seconds, out var isTouching);
         var next = map.Field.Slide(_position, stride);
 
         var progress = Math.Clamp(Vector2.Dot(next - _position, heading) / (pace * seconds), -1f, 1f);
         _delay = MathF.Max(_delay + (FairProgress - progress) * seconds, 0f);
+        if (IsChasing)
+            _delay = MathF.Min(_delay, SqueezeDelay * 1.5f);
+        if (!isTouching)
+            _squeeze = 0f;
+        else if (_delay > SqueezeDelay && progress < FairProgress)
+            _squeeze = MathF.Min(_squeeze + seconds * SqueezePerSecond, MostSqueeze);
+        else if (progress > FairProgress)
+            _squeeze = MathF.Max(_squeeze - seconds * SqueezePerSecond, 0f);
         MoveTo(next);
 
         // Facing partly along the path hides the small swerves of a crowd.

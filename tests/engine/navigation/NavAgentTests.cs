@@ -110,11 +110,18 @@ public sealed class NavAgentTests : NavigationTest
     }
 
     [Fact]
-    public void A_chaser_gets_through_a_closed_ring_without_shoving_it()
+    public void A_chaser_gets_out_of_a_closed_ring_without_shoving_it_but_waits_calmly_outside_one_round_its_quarry()
     {
         var ring = Enumerable.Range(0, 12).Select(i => Agent(Rot.Euler(0, i * 30, 0).Rotate(At(0, 2)))).ToArray();
-        var chaser = Agent(At(10, 1));
-        Assert.True(Host.RunUntil(() => chaser.SetDestination(At(0, 0)) && chaser.RemainingDistance < 0.5f, 6));
+        var chaser = Agent(At(0, 0));
+        Assert.True(Host.RunUntil(() => chaser.SetDestination(At(10, 1)) && chaser.RemainingDistance < 0.5f, 6));
+
+        Host.RunUntil(() => !chaser.SetDestination(At(0, 0)), 4);
+        var place = chaser.Transform.Position;
+        Assert.False(
+            Host.RunUntil(() => chaser.SetDestination(At(0, 0)) && Vector3.Distance(place, chaser.Transform.Position) > 0.02f, 3)
+        );
+        Assert.InRange(place.Length(), 2.7f, 3.1f);
         Assert.All(ring, agent => Assert.Equal(2, agent.Transform.Position.Length(), 0.001f));
     }
 

@@ -9,6 +9,16 @@ public class BrawlTests
     [InlineData(1, EEnemyType.Compsognathus)]
     [InlineData(1, EEnemyType.Parasaurolophus)]
     [InlineData(3, EEnemyType.Spinosaurus)]
+    [InlineData(1, EEnemyType.Lizard)]//DBG
+    [InlineData(1, EEnemyType.Galimimus)]//DBG
+    [InlineData(2, EEnemyType.Dilophosaurus)]//DBG
+    [InlineData(2, EEnemyType.Triceratops)]//DBG
+    [InlineData(3, EEnemyType.Xenacanthus)]//DBG
+    [InlineData(4, EEnemyType.Human_Bodyguard)]//DBG
+    [InlineData(4, EEnemyType.Human_Tourist_Male_2)]//DBG
+    [InlineData(6, EEnemyType.T_Rex)]//DBG
+    [InlineData(5, EEnemyType.Human_Stomer)]//DBG
+
     public void In_a_running_brawl_among_rocks_nobody_slides_treads_air_trembles_or_overlaps(int level, EEnemyType type) =>
         TestGame.Run(game =>
         {
@@ -65,6 +75,7 @@ public class BrawlTests
         private readonly Dictionary<string, int> _frames = [];
         private readonly Queue<double> _reversals = [];
         private Vector3 _position = creature.Transform.Position;
+        private Quaternion _rotation;
         private Vector3 _stride;
         private List<string> _dbg=[];//DBG
 
@@ -75,17 +86,18 @@ public class BrawlTests
         public void Look(Watch[] everyone)
         {
             var stride = creature.Transform.Position - _position;
+            var turn = Rot.Angle(_rotation, creature.Transform.Rotation);
             var legsGo = Clip(creature) is "Walk" or "Run" or "MovingAttack0" or "MovingAttack1";
             var isMoving = stride.Length() > 0.005f;
             if (isMoving && Vector3.Dot(stride, _stride) < 0)
                 _reversals.Enqueue(Clock.Time);
             while (_reversals.TryPeek(out var time) && time < Clock.Time - 0.5)
                 _reversals.Dequeue();
-            (_position, _stride) = (creature.Transform.Position, stride);
+            (_position, _rotation, _stride) = (creature.Transform.Position, creature.Transform.Rotation, stride);
 
             _dbg.Add($"{stride.X*100:F1},{stride.Z*100:F1}");//DBG
             Note("slides", isMoving && !legsGo, frames: 12);
-            Note("treads air", stride == Vector3.Zero && legsGo, frames: 45);
+            Note("treads air", stride == Vector3.Zero && turn < 0.2f && legsGo, frames: 12);
             Note("trembles", _reversals.Count > 4, frames: 1);
             Note(
                 "overlaps",
