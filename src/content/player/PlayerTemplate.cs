@@ -10,6 +10,7 @@ internal static class PlayerTemplate
     {
         var root = new SceneObject("Player") { Layer = Layers.Of("Player") };
         var formation = root.AddObject("Formation");
+        formation.Add(new NavAgent { PersonalSpace = 0.6f, StandsInTheWayOf = Layers.Mask("Ally") });
 
         // The formation widens as the player grows, and takes the absorber's reach with it.
         var absorber = formation.AddReach("Absorber", radius: 2.4f, height: 0.6f);

@@ -34,7 +34,7 @@ internal static class AllyTemplates
     {
         var creature = CreatureKit.Ally(id);
         var model = creature.AsFighter<AllyUnitModel>();
-        model._bodyRadius = creature.Radius * 0.9f;
+        model._bodyRadius = creature.Radius * 1.05f;
         model._moveFx = Effects.RunDust(creature.Object);
         model._moveFx.Transform.LocalScale = new Vector3(0.5f);
 

@@ -118,7 +118,7 @@ public sealed partial class NavAgent
     private void MakeRoom(NavMap map, float seconds)
     {
         var shift = Vector2.Zero;
-        foreach (var other in Crowd.Near(_position, Space))
+        foreach (var other in Neighbours(Space))
         {
             if (other != this && !other.IsWalking)
                 shift += WayOutOf(other, _position, (Space + other.Space) * RestingCloseness) * 0.5f;

@@ -26,6 +26,9 @@ public sealed partial class NavAgent
 
     internal void Advance(NavMap map, float seconds)
     {
+        if (StandsInTheWayOf is not null)
+            return;
+
         _secondsSinceOrder += seconds;
         if (IsWalking)
         {
@@ -36,7 +39,8 @@ public sealed partial class NavAgent
         _velocity = Vector2.Zero;
         if (HasPath && !IsStopped)
             TurnToward(_route.NextCorner - _position, seconds, TurnSharpness / 3f);
-        MakeRoom(map, seconds);
+        if (MakesRoom)
+            MakeRoom(map, seconds);
     }
 
     private void Walk(NavMap map, float seconds)
@@ -60,7 +64,7 @@ public sealed partial class NavAgent
         // Braking begins early enough that the agent can always turn tighter than the way left, and never circles its goal.
         var acceleration = MathF.Max(Speed, _velocity.Length()) / SecondsToFullSpeed;
         var pace = MathF.Min(Speed, MathF.Sqrt(0.7f * acceleration * left));
-        var neighbours = Crowd.Near(_position, Space + LookAhead);
+        var neighbours = Neighbours(Space + LookAhead);
         if (_delay > HopelessDelay || ShouldSettle(neighbours))
         {
             ClearPath();

@@ -10,6 +10,7 @@ public sealed partial class NavAgent : Component
     private Vector2 _position;
     private Vector2 _velocity;
     private CellRange _cells;
+    private float _spaceScale = 1f;
     private float _secondsSinceOrder = float.PositiveInfinity;
     private float _secondsBetweenOrders;
 
@@ -27,6 +28,15 @@ public sealed partial class NavAgent : Component
 
     /// <summary>The least radius that other agents keep out of, whatever <see cref="Radius"/> is set to: the size of the body.</summary>
     public float PersonalSpace { get; set; } = 0.5f;
+
+    /// <summary>
+    /// Marks the place of a body that is moved by other means. Only agents on these layers keep out of it; it never
+    /// moves its object, and its space grows with the object's scale.
+    /// </summary>
+    public LayerMask? StandsInTheWayOf { get; set; }
+
+    /// <summary>Whether, while it stands, it steps out of others who stand in the same place.</summary>
+    public bool MakesRoom { get; set; } = true;
 
     /// <summary>A stopped agent stands still and keeps its path.</summary>
     [Transient]
@@ -57,7 +67,7 @@ public sealed partial class NavAgent : Component
 
     public bool IsOnMap => IsRunning && Navigation.Map.IsWalkable(Transform.Position);
 
-    private float Space => MathF.Max(Radius, PersonalSpace);
+    private float Space => MathF.Max(Radius, PersonalSpace) * _spaceScale;
 
     /// <summary>Cheap enough to call every frame. False when the agent is disabled or there is no ground to walk on.</summary>
     public bool SetDestination(Vector3 destination)
@@ -108,7 +118,20 @@ public sealed partial class NavAgent : Component
     internal void TakeStand()
     {
         _position = Transform.Position.XZ();
+        if (StandsInTheWayOf is not null)
+            _spaceScale = Transform.WorldScale.X;
         Crowd.Grid.Move(this, ref _cells, Crowd.Cover(_position, Space));
+    }
+
+    private List<NavAgent> Neighbours(float radius)
+    {
+        var near = Crowd.Near(_position, radius);
+        for (var i = near.Count - 1; i >= 0; i--)
+        {
+            if (near[i].StandsInTheWayOf?.Contains(Object.Layer) == false)
+                near.RemoveAt(i);
+        }
+        return near;
     }
 
     private void Halt()

@@ -9,15 +9,7 @@ public class BrawlTests
     [InlineData(1, EEnemyType.Compsognathus)]
     [InlineData(1, EEnemyType.Parasaurolophus)]
     [InlineData(3, EEnemyType.Spinosaurus)]
-    [InlineData(1, EEnemyType.Lizard)]//DBG
-    [InlineData(1, EEnemyType.Galimimus)]//DBG
-    [InlineData(2, EEnemyType.Dilophosaurus)]//DBG
-    [InlineData(2, EEnemyType.Triceratops)]//DBG
-    [InlineData(3, EEnemyType.Xenacanthus)]//DBG
-    [InlineData(4, EEnemyType.Human_Bodyguard)]//DBG
-    [InlineData(4, EEnemyType.Human_Tourist_Male_2)]//DBG
-    [InlineData(6, EEnemyType.T_Rex)]//DBG
-    [InlineData(5, EEnemyType.Human_Stomer)]//DBG
+    [InlineData(4, EEnemyType.Human_Bodyguard)]
 
     public void In_a_running_brawl_among_rocks_nobody_slides_treads_air_trembles_or_overlaps(int level, EEnemyType type) =>
         TestGame.Run(game =>
@@ -59,14 +51,14 @@ public class BrawlTests
                         field.Player.UpdateMoveFactor(radian, 1);
                     game.Host.Step();
                     foreach (var watch in watches)
-                        watch.Look(watches);
+                        watch.Look(watches, field.Player);
                 }
                 field.Player.FinishMoveFactor();
             }
 
             var report = string.Join('\n', watches.SelectMany(watch => watch.Faults));
             Assert.True(report == "", report);
-            Assert.All(Scenes.FindAll<AllyUnit>(), ally => Assert.InRange(Gap(ally, field.Player), 0.5f, 5 * level));
+            Assert.All(Scenes.FindAll<AllyUnit>(), ally => Assert.InRange(Gap(ally, field.Player), 0.8f * Math.Min(level, 3), 5 * level));
         });
 
     /// <summary>Notes each fault of one creature that lasts long enough to be seen.</summary>
@@ -77,13 +69,12 @@ public class BrawlTests
         private Vector3 _position = creature.Transform.Position;
         private Quaternion _rotation;
         private Vector3 _stride;
-        private List<string> _dbg=[];//DBG
 
         public HashSet<string> Faults { get; } = [];
 
         private float Space => creature.Get<NavAgent>()?.PersonalSpace ?? 0;
 
-        public void Look(Watch[] everyone)
+        public void Look(Watch[] everyone, PlayableCharacter player)
         {
             var stride = creature.Transform.Position - _position;
             var turn = Rot.Angle(_rotation, creature.Transform.Rotation);
@@ -95,9 +86,9 @@ public class BrawlTests
                 _reversals.Dequeue();
             (_position, _rotation, _stride) = (creature.Transform.Position, creature.Transform.Rotation, stride);
 
-            _dbg.Add($"{stride.X*100:F1},{stride.Z*100:F1}");//DBG
             Note("slides", isMoving && !legsGo, frames: 12);
             Note("treads air", stride == Vector3.Zero && turn < 0.2f && legsGo, frames: 12);
+            Note("stands in the player", creature is AllyUnit && Gap(creature, player) < Space, frames: 45);
             Note("trembles", _reversals.Count > 4, frames: 1);
             Note(
                 "overlaps",
@@ -111,7 +102,6 @@ public class BrawlTests
             _frames[fault] = isSeen ? _frames.GetValueOrDefault(fault) + 1 : 0;
             if (_frames[fault] == frames)
                 Faults.Add($"{creature.Object.Name} {fault} at {Clock.Time:F1} s in {Clip(creature)}"
-+ $" {(creature as EnemyCharacter)?.State} " + string.Join(' ', _dbg.TakeLast(18))//DBG
 );
         }
     }

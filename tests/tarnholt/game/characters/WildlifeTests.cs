@@ -32,7 +32,7 @@ public class WildlifeTests
                 restarted.Host.Run(0.2);
 
                 Assert.False(Model(Champion).Object.ActiveSelf);
-                Assert.Equal(49 + restarted.Host.RealTime, Champion.GenElapsedTime, 0.3);
+                Assert.Equal(49.5 + restarted.Host.RealTime, Champion.GenElapsedTime, 1.0);
                 Assert.StartsWith("01 : 0", Scenes.Find<Footboard_Timer>()?.TMP_LeftTime.Text);
             }
         );

@@ -292,6 +292,9 @@ public class AllyUnit : CharacterBase
     {
         _isUsingSkill = isPlay;
         _model?.SetBool(EAnimType.Skill, isPlay);
+
+        // The skill clips have no stride, so a step aside would be a slide.
+        _agent?.MakesRoom = !isPlay;
     }
 
     private Quaternion Facing(ICharacter target) => Rot.Look(target.Transform.Position - Transform.Position);
