@@ -14,7 +14,7 @@ public sealed partial class NavAgent
     // Those who walk will soon be out of the way, and need only brush past each other.
     private const float WalkersSqueeze = 0.33f;
 
-    private const float EasingRate = 6f;
+    private const float EasingRate = 10f;
     private const int ContactPasses = 8;
 
     /// <summary>From 0 to 1: how far a held-up agent disregards the space of others, until it is clear of them.</summary>
@@ -86,6 +86,7 @@ public sealed partial class NavAgent
     private Vector2 Unblocked(List<NavAgent> neighbours, Vector2 stride, float seconds, out bool isTouching)
     {
         isTouching = false;
+        var longest = MathF.Max(stride.Length(), MakeRoomSpeed * seconds);
         for (var pass = 0; pass < ContactPasses; pass++)
         {
             var before = stride;
@@ -97,15 +98,17 @@ public sealed partial class NavAgent
                     continue;
 
                 isTouching = true;
-                var gap = distance - apart * (1f - SqueezeAgainst(other));
-                var mayApproach = gap > 0f ? gap : MathF.Max(gap * EasingRate, -MakeRoomSpeed) * seconds;
+                var give = MathF.Min(distance, apart) - apart * (1f - SqueezeAgainst(other));
+                var mayApproach = MathF.Max(distance - apart, 0f) + MathF.Max(give * EasingRate, -MakeRoomSpeed) * seconds;
                 var outward = Outward(away, distance);
                 stride += outward * MathF.Max(0f, -Vector2.Dot(stride, outward) - mayApproach);
             }
             if (stride == before)
                 break;
         }
-        return stride;
+
+        // Wedged between two, the corrections would add up to a leap.
+        return stride.ClampLength(longest);
     }
 
     // A chaser waits its turn behind those who throng its quarry: there would be no room on the other side.

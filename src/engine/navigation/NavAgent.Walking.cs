@@ -54,9 +54,11 @@ public sealed partial class NavAgent
 
         var left = _route.LengthFrom(_position) - StoppingDistance;
         var heading = (_route.NextCorner - _position).Normalized();
+        var neighbours = Neighbours(Space + LookAhead);
         if (left <= MathF.Max(ArrivalDistance, _velocity.Length() * seconds))
         {
-            MoveTo(map.Field.Slide(_position, heading * MathF.Max(left, 0f)));
+            var lastStep = Unblocked(neighbours, heading * MathF.Max(left, 0f), seconds, out _);
+            MoveTo(map.Field.Slide(_position, lastStep));
             ClearPath();
             return;
         }
@@ -64,7 +66,6 @@ public sealed partial class NavAgent
         // Braking begins early enough that the agent can always turn tighter than the way left, and never circles its goal.
         var acceleration = MathF.Max(Speed, _velocity.Length()) / SecondsToFullSpeed;
         var pace = MathF.Min(Speed, MathF.Sqrt(0.7f * acceleration * left));
-        var neighbours = Neighbours(Space + LookAhead);
         if (_delay > HopelessDelay || ShouldSettle(neighbours))
         {
             ClearPath();

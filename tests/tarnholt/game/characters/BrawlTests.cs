@@ -8,6 +8,7 @@ public class BrawlTests
     [Theory]
     [InlineData(1, EEnemyType.Compsognathus)]
     [InlineData(1, EEnemyType.Parasaurolophus)]
+    [InlineData(2, EEnemyType.Triceratops)]
     [InlineData(3, EEnemyType.Spinosaurus)]
     [InlineData(4, EEnemyType.Human_Bodyguard)]
 
