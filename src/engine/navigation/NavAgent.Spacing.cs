@@ -15,10 +15,17 @@ public sealed partial class NavAgent
     private const float WalkersSqueeze = 0.33f;
 
     private const float EasingRate = 10f;
+    private const float TouchingMargin = 0.15f;
     private const int ContactPasses = 8;
 
     /// <summary>From 0 to 1: how far a held-up agent disregards the space of others, until it is clear of them.</summary>
     private float _squeeze;
+
+    /// <summary>It has run up against others, and has not been clear of them since.</summary>
+    private bool _isHeldUp;
+
+    /// <summary>The seconds for which it dodges nobody, after a swerve has pinned it against scenery.</summary>
+    private float _pinnedSeconds;
 
     private float LookAhead => 1f + Speed * 0.3f;
 
@@ -47,9 +54,6 @@ public sealed partial class NavAgent
         var right = new Vector2(heading.Y, -heading.X);
         var swerve = 0f;
         var oncoming = 0f;
-
-        // Once it is held up by those who stand, it only slides along them: swerving from one to the other would be dithering.
-        var hope = 1f - MathF.Min(_delay / SettleDelay, 1f);
         foreach (var other in neighbours)
         {
             var offset = other._position - _position;
@@ -59,8 +63,8 @@ public sealed partial class NavAgent
             if (other == this || ahead <= 0f || ahead > wayLeft || MathF.Abs(aside) >= apart)
                 continue;
 
-            // There is no way round someone who stands on the goal.
-            if (!other.IsWalking && Vector2.Distance(other._position, _route.Goal) < apart)
+            // There is no way round someone who stands on the goal, and to swerve from one bystander to the next is to dither.
+            if (!other.IsWalking && (_isHeldUp || Vector2.Distance(other._position, _route.Goal) < apart))
                 continue;
 
             var nearness = Math.Clamp(1f - (offset.Length() - apart) / LookAhead, 0f, 1f);
@@ -68,7 +72,7 @@ public sealed partial class NavAgent
 
             // Two who meet head on both keep to their right.
             var side = aside > 0.02f ? -1f : 1f;
-            swerve += side * (1f - MathF.Abs(aside) / apart) * nearness * closing * (other.IsWalking ? 1f : hope);
+            swerve += side * (1f - MathF.Abs(aside) / apart) * nearness * closing;
             if (other.IsWalking && Vector2.Dot(other._route.NextCorner - other._position, heading) < 0f)
                 oncoming = MathF.Max(oncoming, nearness);
         }
@@ -94,7 +98,7 @@ public sealed partial class NavAgent
             {
                 var (away, apart) = (_position - other._position, Space + other.Space);
                 var distance = away.Length();
-                if (other == this || distance > apart + stride.Length())
+                if (other == this || distance > apart + longest + TouchingMargin)
                     continue;
 
                 isTouching = true;

@@ -15,6 +15,7 @@ public sealed partial class NavAgent
     private const float SqueezePerSecond = 0.7f;
     private const float MostSqueeze = 0.55f;
     private const float HopelessDelay = 1f;
+    private const float PinnedMemory = 0.4f;
 
     private float _delay;
     private float _secondsSinceMend;
@@ -72,7 +73,7 @@ public sealed partial class NavAgent
             return;
         }
 
-        var wanted = Dodge(neighbours, heading, pace, left) * pace;
+        var wanted = (_pinnedSeconds > 0f ? heading : Dodge(neighbours, heading, pace, left)) * pace;
         _velocity += (wanted - _velocity).ClampLength(acceleration * seconds);
         var stride = Unblocked(neighbours, _velocity * seconds, seconds, out var isTouching);
         var next = map.Field.Slide(_position, stride);
@@ -81,6 +82,9 @@ public sealed partial class NavAgent
         _delay = MathF.Max(_delay + (FairProgress - progress) * seconds, 0f);
         if (IsChasing)
             _delay = MathF.Min(_delay, SqueezeDelay * 1.5f);
+        var isScraping = Vector2.Distance(next, _position + stride) > 0.1f * stride.Length();
+        _pinnedSeconds = isScraping && progress < FairProgress ? PinnedMemory : _pinnedSeconds - seconds;
+        _isHeldUp = isTouching && (_isHeldUp || progress < FairProgress);
         if (!isTouching)
             _squeeze = 0f;
         else if (_delay > SqueezeDelay && progress < FairProgress)

@@ -139,5 +139,6 @@ public sealed partial class NavAgent : Component
         _velocity = Vector2.Zero;
         _delay = 0f;
         _squeeze = 0f;
+        _isHeldUp = false;
     }
 }

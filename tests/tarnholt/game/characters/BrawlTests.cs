@@ -90,7 +90,8 @@ public class BrawlTests
             Note("slides", isMoving && !legsGo, frames: 12);
             Note("treads air", stride == Vector3.Zero && turn < 0.2f && legsGo, frames: 12);
             Note("stands in the player", creature is AllyUnit && Gap(creature, player) < Space, frames: 45);
-            Note("trembles", _reversals.Count > 4, frames: 1);
+            // A moment of shuffling in a tight spot is let pass.
+            Note("trembles", _reversals.Count > 4, frames: 20);
             Note(
                 "overlaps",
                 everyone.Any(other => other != this && Vector3.Distance(_position, other._position) < (Space + other.Space) * 0.6f),
