@@ -103,7 +103,8 @@ public sealed partial class NavAgent
 
                 isTouching = true;
                 var give = MathF.Min(distance, apart) - apart * (1f - SqueezeAgainst(other));
-                var mayApproach = MathF.Max(distance - apart, 0f) + MathF.Max(give * EasingRate, -MakeRoomSpeed) * seconds;
+                var mayApproach =
+                    MathF.Max(distance - apart, 0f) + MathF.Max(give * EasingRate, -MakeRoomSpeed) * seconds;
                 var outward = Outward(away, distance);
                 stride += outward * MathF.Max(0f, -Vector2.Dot(stride, outward) - mayApproach);
             }
@@ -144,5 +145,6 @@ public sealed partial class NavAgent
     }
 
     // Agents on the very same spot part in a direction that differs from one of them to the next.
-    private static Vector2 Outward(Vector2 away, float distance) => distance > 1e-4f ? away / distance : Crowd.AnyDirection();
+    private static Vector2 Outward(Vector2 away, float distance) =>
+        distance > 1e-4f ? away / distance : Crowd.AnyDirection();
 }

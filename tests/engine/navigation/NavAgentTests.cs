@@ -119,7 +119,10 @@ public sealed class NavAgentTests : NavigationTest
         Host.RunUntil(() => !chaser.SetDestination(At(0, 0)), 4);
         var place = chaser.Transform.Position;
         Assert.False(
-            Host.RunUntil(() => chaser.SetDestination(At(0, 0)) && Vector3.Distance(place, chaser.Transform.Position) > 0.02f, 3)
+            Host.RunUntil(
+                () => chaser.SetDestination(At(0, 0)) && Vector3.Distance(place, chaser.Transform.Position) > 0.02f,
+                3
+            )
         );
         Assert.InRange(place.Length(), 2.7f, 3.1f);
         Assert.All(ring, agent => Assert.Equal(2, agent.Transform.Position.Length(), 0.001f));

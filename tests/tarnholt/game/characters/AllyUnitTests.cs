@@ -61,7 +61,11 @@ public class AllyUnitTests
             }
 
             field.Until(() => AllyBuffManagementDataModel.GetBuffValues(EBuffType.AttackSpeed) == 1.5f);
-            Assert.Equal(6, field.Until(() => AllyBuffManagementDataModel.GetBuffValues(EBuffType.AttackSpeed) == 0), 0.1);
+            Assert.Equal(
+                6,
+                field.Until(() => AllyBuffManagementDataModel.GetBuffValues(EBuffType.AttackSpeed) == 0),
+                0.1
+            );
             field.Until(() => AllyBuffManagementDataModel.GetBuffValues(EBuffType.AttackSpeed) == 1.5f);
             AllyUnitManager.RemoveUnit(Toot);
             Assert.Equal(0, AllyBuffManagementDataModel.GetBuffValues(EBuffType.AttackSpeed));

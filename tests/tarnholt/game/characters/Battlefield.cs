@@ -86,7 +86,9 @@ internal sealed class Battlefield
     }
 
     public EnemyCharacter Place(EEnemyType type, Vector3 position = default) =>
-        Assert.Single(Zone(zone => EnemyTemplate.Place(zone, type, position, yaw: 0)).GetAllInChildren<EnemyCharacter>());
+        Assert.Single(
+            Zone(zone => EnemyTemplate.Place(zone, type, position, yaw: 0)).GetAllInChildren<EnemyCharacter>()
+        );
 
     /// <summary>An enemy that stands still, outlasts any test and hurts nobody.</summary>
     public EnemyCharacter Dummy(Vector3 position = default)

@@ -11,8 +11,10 @@ public class BrawlTests
     [InlineData(2, EEnemyType.Triceratops)]
     [InlineData(3, EEnemyType.Spinosaurus)]
     [InlineData(4, EEnemyType.Human_Bodyguard)]
-
-    public void In_a_running_brawl_among_rocks_nobody_slides_treads_air_trembles_or_overlaps(int level, EEnemyType type) =>
+    public void In_a_running_brawl_among_rocks_nobody_slides_treads_air_trembles_or_overlaps(
+        int level,
+        EEnemyType type
+    ) =>
         TestGame.Run(game =>
         {
             var field = new Battlefield(game);
@@ -30,7 +32,11 @@ public class BrawlTests
             Navigation.Invalidate();
             foreach (var id in (int[])[101, 203, 301, 401, 502])
                 field.Recruit(id);
-            var watches = Scenes.FindAll<CharacterBase>().Where(one => one != field.Player).Select(one => new Watch(one)).ToArray();
+            var watches = Scenes
+                .FindAll<CharacterBase>()
+                .Where(one => one != field.Player)
+                .Select(one => new Watch(one))
+                .ToArray();
 
             // The player runs in, fights, steps about and fights again, and at last leaves.
             (float? Heading, float Seconds)[] steps =
@@ -59,7 +65,10 @@ public class BrawlTests
 
             var report = string.Join('\n', watches.SelectMany(watch => watch.Faults));
             Assert.True(report == "", report);
-            Assert.All(Scenes.FindAll<AllyUnit>(), ally => Assert.InRange(Gap(ally, field.Player), 0.8f * Math.Min(level, 3), 5 * level));
+            Assert.All(
+                Scenes.FindAll<AllyUnit>(),
+                ally => Assert.InRange(Gap(ally, field.Player), 0.8f * Math.Min(level, 3), 5 * level)
+            );
         });
 
     /// <summary>Notes each fault of one creature that lasts long enough to be seen.</summary>
@@ -94,7 +103,9 @@ public class BrawlTests
             Note("trembles", _reversals.Count > 4, frames: 20);
             Note(
                 "overlaps",
-                everyone.Any(other => other != this && Vector3.Distance(_position, other._position) < (Space + other.Space) * 0.6f),
+                everyone.Any(other =>
+                    other != this && Vector3.Distance(_position, other._position) < (Space + other.Space) * 0.6f
+                ),
                 frames: 45
             );
         }
@@ -103,8 +114,7 @@ public class BrawlTests
         {
             _frames[fault] = isSeen ? _frames.GetValueOrDefault(fault) + 1 : 0;
             if (_frames[fault] == frames)
-                Faults.Add($"{creature.Object.Name} {fault} at {Clock.Time:F1} s in {Clip(creature)}"
-);
+                Faults.Add($"{creature.Object.Name} {fault} at {Clock.Time:F1} s in {Clip(creature)}");
         }
     }
 }

@@ -256,7 +256,10 @@ public class EnemyTests
                 row =>
                 {
                     Assert.True(row.gen_delay_sec > CorpseSeconds, row.name);
-                    Assert.True(row.range + row.radius <= row.detect_range, $"{row.name} gives up before it is in range");
+                    Assert.True(
+                        row.range + row.radius <= row.detect_range,
+                        $"{row.name} gives up before it is in range"
+                    );
                 }
             );
 

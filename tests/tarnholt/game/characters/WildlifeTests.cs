@@ -11,7 +11,9 @@ public class WildlifeTests
     private static void Enter(TestGame game)
     {
         game.Boot();
-        Assert.True(game.Host.RunUntil(() => Scenes.Find<GameManager>()?.CurrentStateKey == GameManagerStateType.InGame));
+        Assert.True(
+            game.Host.RunUntil(() => Scenes.Find<GameManager>()?.CurrentStateKey == GameManagerStateType.InGame)
+        );
     }
 
     [Fact]
@@ -56,7 +58,9 @@ public class WildlifeTests
                 faults.UnionWith(
                     from one in standing
                     from other in standing
-                    where one != other && Gap(one, other) < 0.7f * (one._agent?.PersonalSpace + other._agent?.PersonalSpace)
+                    where
+                        one != other
+                        && Gap(one, other) < 0.7f * (one._agent?.PersonalSpace + other._agent?.PersonalSpace)
                     select $"{one.EnemyType} of {one.OriginPos} stands in {other.EnemyType}"
                 );
             }
