@@ -27,7 +27,7 @@ public class HeadlessHost : Host
     public override void OpenAddress(string address) => OpenedAddresses.Add(address);
 
     /// <summary>Runs one frame.</summary>
-    public void Step(double seconds = FrameSeconds)
+    public virtual void Step(double seconds = FrameSeconds)
     {
         _realTime += seconds;
         GameLoop.Step(seconds);

@@ -8,7 +8,7 @@ internal sealed class Autoplayer
     private readonly Tester _tester;
     private readonly Dictionary<string, double> _lastDone = [];
 
-    private Autoplayer(Tester tester)
+    public Autoplayer(Tester tester)
     {
         _tester = tester;
         Sight = new Sight();

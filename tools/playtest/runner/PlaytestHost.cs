@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Tarnholt.Playtest;
 
 /// <summary>The manual clock of a scenario, which counts and prints errors and can show its frames in a window.</summary>
@@ -12,6 +14,22 @@ public sealed class PlaytestHost(PlaytestOptions options, Report report, Display
     /// <summary>Whether frames in a window keep to real time; a benchmark turns this off.</summary>
     public bool IsPaced { get; set; } = true;
 
+    /// <summary>Whether frames are shown in the window, if there is one.</summary>
+    public bool Draws { get; set; } = true;
+
+    /// <summary>Raised after each frame with what it cost: milliseconds, and bytes allocated.</summary>
+    public event Action<double, long>? Stepped;
+
+    public override void Step(double seconds = FrameSeconds)
+    {
+        var (start, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
+        base.Step(seconds);
+        Stepped?.Invoke(
+            Stopwatch.GetElapsedTime(start).TotalMilliseconds,
+            GC.GetAllocatedBytesForCurrentThread() - allocated
+        );
+    }
+
     public override void WriteLog(LogEntry entry)
     {
         var isError = entry.Type >= LogType.Error && IsExpected?.Invoke(entry) != true;
@@ -23,7 +41,7 @@ public sealed class PlaytestHost(PlaytestOptions options, Report report, Display
 
     public override void Draw()
     {
-        if (!options.Window || display is null)
+        if (!options.Window || !Draws || display is null)
             return;
         display.Draw();
         if (IsPaced)

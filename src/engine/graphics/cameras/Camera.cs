@@ -5,6 +5,10 @@ public sealed class Camera : Component
 {
     private static readonly List<Camera> Running = [];
 
+    // Every creature asks each frame whether it is seen, so the view is kept until what it was made from changes.
+    private CameraView _view;
+    private (int Pose, bool Orthographic, float Size, float Aspect, float Near, float Far) _viewKey;
+
     /// <summary>The running camera that is marked <see cref="IsMain"/>.</summary>
     public static Camera? Main => Running.Find(static camera => camera.IsMain);
 
@@ -39,14 +43,19 @@ public sealed class Camera : Component
     public float Aspect => Viewport.Width * Surface.X / (Viewport.Height * Surface.Y);
 
     /// <summary>What the camera sees from where it now stands.</summary>
-    public CameraView View
+    public ref readonly CameraView View
     {
         get
         {
+            var (aspect, size) = (Aspect, Orthographic ? OrthographicSize : FieldOfView);
+            var key = (Transform.Version, Orthographic, size, aspect, Near, Far);
+            if (key == _viewKey)
+                return ref _view;
             var projection = Orthographic
-                ? Matrix4x4.CreateOrthographicLeftHanded(OrthographicSize * 2 * Aspect, OrthographicSize * 2, Near, Far)
-                : Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(FieldOfView * Scalar.Deg2Rad, Aspect, Near, Far);
-            return new CameraView(Transform.Position, Transform.Rotation, projection);
+                ? Matrix4x4.CreateOrthographicLeftHanded(size * 2 * aspect, size * 2, Near, Far)
+                : Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(size * Scalar.Deg2Rad, aspect, Near, Far);
+            (_view, _viewKey) = (new CameraView(Transform.Position, Transform.Rotation, projection), key);
+            return ref _view;
         }
     }
 
