@@ -6,8 +6,10 @@ internal static class Solids
     // The player stops dead at an obstacle that its downward look meets, and slides along one that only its level
     // look meets. So each obstacle is low, and sits in a shell of another layer that the downward look meets first.
     private const float CoreHeight = 0.6f;
-    private const float ShellHeight = 0.9f;
-    private const float ShellGap = 0.03f;
+    private const float ShellGap = 0.003f;
+
+    // A fleeing enemy looks out for shells at a height of 1.
+    private const float ShellHeight = 1.1f;
 
     /// <summary>Adds a block of the given width (X) and depth (Z) around an object's origin.</summary>
     public static SceneObject Box(SceneObject parent, Vector3 size, Vector3 position = default, float yaw = 0)
