@@ -120,4 +120,21 @@ public sealed class AllyCollectionTests
             DEV_OpenAllSlot();
             Assert.True(Slot(1).IsLocked);
         });
+
+    [Fact]
+    public void In_a_development_build_the_keys_open_the_screen_and_give_everything() =>
+        TestGame.RunDev(game =>
+        {
+            game.Boot();
+            var meat = Meat;
+            new SceneObject("Keys").Add<ForTest.Tester>();
+            foreach (var key in (Key[])[Key.Q, Key.Z, Key.X, Key.C, Key.W])
+            {
+                Input.QueueKey(key, true);
+                game.Host.Step();
+            }
+            Assert.Equal((meat + 10_000, false), (Meat, Scenes.Find<AllyManagementView>()?.IsShow));
+            Assert.DoesNotContain(GetSlotList(), slot => slot.IsLocked);
+            Assert.True(AllyManagementModel.TryGetAlly(503, out var ally) && ally is { IsCollected: true, Exp: 10 });
+        });
 }

@@ -6,6 +6,8 @@ namespace Tarnholt.Tests.Game;
 public sealed class EggRoadTests
 {
     private static PlayableCharacter Player => The<PlayableCharacter>();
+    private static (string? Caption, Transform? Target) Guidance =>
+        (OnboardingManager.Message?.TMP_Text.Text, OnboardingManager.Arrow?.ShownTarget);
     private static int Meat => CurrencyManager.GetCurrencyAmount(ECurrencyType.Meat);
 
     [Fact]
@@ -29,6 +31,78 @@ public sealed class EggRoadTests
             Assert.True(game.Host.RunUntil(() => AllyManagementManager.GetAlly(101) is { IsCollected: true }));
             Assert.True(NestNumber(2)._exclamationGO.ActiveSelf);
         });
+
+    [Fact]
+    public void An_egg_lost_by_quitting_never_leaves_the_tutorial_without_a_way_on() =>
+        TestGame.Run(
+            game =>
+            {
+                Start(game, EOnboardingType.Egg_Start);
+                Visit(game, NestNumber(1));
+                GameLoop.Quit();
+            },
+            emptyHanded =>
+            {
+                Start(emptyHanded, EOnboardingType.Unknown);
+                Assert.Equal(("寻找恐龙蛋", NestNumber(1).Transform), Guidance);
+
+                NestNumber(1)._groundTimer.PlayTimer(0.1f);
+                Visit(emptyHanded, NestNumber(1), seconds: 1.5);
+                Assert.Equal("把蛋带到你的巢里", Guidance.Caption);
+                Assert.NotNull(Guidance.Target?.Object.Get<Mainbase>());
+
+                Visit(emptyHanded, Hatcher(1));
+                Hatcher(1)._groundTimer.PlayTimer(0.1f);
+                Assert.True(
+                    emptyHanded.Host.RunUntil(() => OnboardingManager.CurrType == EOnboardingType.Egg_Hatch_Done)
+                );
+                GameLoop.Quit();
+            },
+            beforeTheCard =>
+            {
+                Start(beforeTheCard, EOnboardingType.Unknown);
+                Assert.Equal(("进入洞穴", true), (Guidance.Caption, Guidance.Target?.Object.IsActive));
+                Assert.Equal(EOnboardingType.Ally_Start, OnboardingManager.CurrType);
+            }
+        );
+
+    [Fact]
+    public void The_cave_tops_the_purse_up_only_while_the_first_slot_is_locked() =>
+        TestGame.Run(game =>
+        {
+            Start(game, EOnboardingType.Find_Nest);
+            var slot = AllyFixture.Slot(1);
+            CurrencyManager.AddCurrencyAmount(ECurrencyType.Gem, 1 - AllyFixture.Gems);
+            AllyManagementManager.ShowView();
+            Assert.Equal(slot.UnlockPrice, AllyFixture.Gems);
+
+            Assert.True(AllyManagementManager.TryUnlockSlot(slot));
+            AllyManagementManager.TryClose();
+            AllyManagementManager.ShowView();
+            OnboardingManager.InvokeActionByCurrType();
+            Assert.Equal((0, EOnboardingType.Ally_SlotOpen), (AllyFixture.Gems, OnboardingManager.CurrType));
+        });
+
+    [Fact]
+    public void A_hatcher_left_while_busy_does_not_come_back_lit() =>
+        TestGame.Run(game =>
+        {
+            Start(game);
+            var ring = Assert.IsType<TriggerReceiver_Image>(Hatcher(1)._triggerReceiver);
+            Visit(game, NestNumber(1));
+            Visit(game, Hatcher(1));
+            Hatcher(1)._groundTimer.PlayTimer(0.5f);
+            Leave(game, seconds: 1);
+            Assert.Equal((true, ring._color_Exit), (Hatcher(1).IsReadyHatch, ring._outline?.Color));
+        });
+
+    [Fact]
+    public void A_barracks_remembers_what_has_been_paid() =>
+        TestGame.Run(
+            _ => PayBarracks(60, leaves: 40),
+            _ => PayBarracks(40, leaves: 0),
+            _ => Assert.True(PayBarracks(0, leaves: 0).IsPurchased)
+        );
 
     [Fact]
     public void The_first_nest_lays_when_the_tutorial_skips_its_steps() =>
@@ -184,6 +258,25 @@ public sealed class EggRoadTests
         OnboardingManager.InvokeAction(step);
         CharacterBase.SetCanDamaged(false);
         game.Host.Step();
+    }
+
+    private static Barracks PayBarracks(int amount, int leaves)
+    {
+        var spot = Assert.IsType<PurchasePlace>(
+            Buildings.Hatcher(new SceneObject("World"), 2, Vector3.Zero, 1)._purchasePlace
+        );
+        var barracks = new SceneObject("Barracks").Add(
+            new Barracks
+            {
+                _purchasePlace = spot,
+                _info = new BuildingBaseInfo { Cost = 100 },
+            }
+        );
+        barracks.Init();
+        spot.AddPaiedCost(amount);
+        barracks.Save();
+        Assert.Equal(leaves, spot.RemainingCost);
+        return barracks;
     }
 
     private static Nest NestNumber(int index) => Scenes.FindAll<Nest>().Single(nest => nest._nestIndex == index);

@@ -140,6 +140,17 @@ public sealed class CounterTests
     public void Coins_are_written_with_three_digits(int coins, string shown) =>
         Assert.Equal(shown, Exam.CoinHUD.ToCurrencyStr(coins));
 
+    [Fact]
+    public void A_burst_can_start_over_a_point_of_the_world() =>
+        TestGame.Run(game =>
+        {
+            var meat = game.StartHud().Find<MeatHUD>();
+            var (camera, point) = (Camera.Main!, new Vector3(3, 0, -4));
+            meat.SetSpreadPoint_FromWorld(point, camera, meat.Object.GetInParent<Canvas>()!.RectTransform);
+            var burst = meat._fx!._spread_CenterPoint!.Position;
+            Assert.True(Vector2.Distance(camera.WorldToScreen(point).XY(), burst.XY()) < 0.1f);
+        });
+
     private static void AddMeat(int amount) => CurrencyManager.AddCurrencyAmount(ECurrencyType.Meat, amount);
 
     private sealed class BigCoinHUD : CurrencyHUDBase_BigInt

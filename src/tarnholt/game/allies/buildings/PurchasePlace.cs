@@ -29,11 +29,21 @@ public sealed class PurchasePlace : Component
     private int _paiedCost;
     private int _reservePayCost;
     private Func<int, string>? _costToStringLogic;
+    private Action<int>? _onChangePaiedCost;
+    private Action? _onPurchased;
 
     /// <summary>Raised with the amount that has arrived plus the amount in flight.</summary>
-    public event Action<int>? OnChangePaiedCost;
+    public event Action<int>? OnChangePaiedCost
+    {
+        add => _onChangePaiedCost += value;
+        remove => _onChangePaiedCost -= value;
+    }
 
-    public event Action? OnPurchased;
+    public event Action? OnPurchased
+    {
+        add => _onPurchased += value;
+        remove => _onPurchased -= value;
+    }
 
     public bool IsLocked => _isLocked;
     public bool IsPurchased => _isPurchased;
@@ -79,8 +89,8 @@ public sealed class PurchasePlace : Component
         SetLock(false, forced: false);
         _paiedCost = 0;
         _reservePayCost = 0;
-        OnChangePaiedCost = null;
-        OnPurchased = null;
+        _onChangePaiedCost = null;
+        _onPurchased = null;
         StopAllRoutines();
         _identifierDict.Remove(_col);
     }
@@ -106,13 +116,13 @@ public sealed class PurchasePlace : Component
         _paiedCost = value;
         UpdateUI();
         if (notify)
-            OnChangePaiedCost?.Invoke(FinalPaiedCost);
+            _onChangePaiedCost?.Invoke(FinalPaiedCost);
         if (_paiedCost < _needCost)
             return;
 
         _isPurchased = true;
         if (notify)
-            OnPurchased?.Invoke();
+            _onPurchased?.Invoke();
     }
 
     public void SetLock(bool value, bool forced)
@@ -130,7 +140,7 @@ public sealed class PurchasePlace : Component
     public void UpdatePurchaseStatus()
     {
         if (!_isPurchased)
-            OnPurchased?.Invoke();
+            _onPurchased?.Invoke();
     }
 
     public void ResetPurchaseStatus()

@@ -22,7 +22,7 @@ public sealed partial class StackPlace
         _nextStackedHeightList[_targetPointIndex] -= top.StackIntervalHeight;
         _targetPointIndex = (_targetPointIndex + _points.Count - 1) % _points.Count;
         _stackingList.RemoveAt(_stackingList.Count - 1);
-        OnChangeStatus?.Invoke();
+        _onChangeStatus?.Invoke();
         return top;
     }
 
@@ -39,7 +39,7 @@ public sealed partial class StackPlace
             return null;
 
         Relay();
-        OnChangeStatus?.Invoke();
+        _onChangeStatus?.Invoke();
         return item;
     }
 
@@ -52,7 +52,7 @@ public sealed partial class StackPlace
         var result = new PopAllInfo_AboutItemType(type, items, info.TotalStackingCount, [.. info.Amount]);
         info.Reset();
         Relay();
-        OnChangeStatus?.Invoke();
+        _onChangeStatus?.Invoke();
         return result;
     }
 
@@ -71,7 +71,7 @@ public sealed partial class StackPlace
         result.StackingList.AddRange(_stackingList);
         _stackingList.Clear();
         Relay();
-        OnChangeStatus?.Invoke();
+        _onChangeStatus?.Invoke();
         return result;
     }
 
@@ -107,7 +107,7 @@ public sealed partial class StackPlace
             return null;
 
         info.OverStackingCount--;
-        OnChangeStatus?.Invoke();
+        _onChangeStatus?.Invoke();
         var top = _stackingList[^1].Transform;
         item.Transform.Position = top.Position;
         item.Transform.Rotation = top.Rotation;

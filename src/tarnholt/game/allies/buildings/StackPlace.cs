@@ -17,8 +17,13 @@ public sealed partial class StackPlace : Component
     private readonly List<float> _nextStackedHeightList = [];
     private readonly Dictionary<EItemType, StackingInfo> _stackingInfos = [];
     private int _targetPointIndex = -1;
+    private Action? _onChangeStatus;
 
-    public event Action? OnChangeStatus;
+    public event Action? OnChangeStatus
+    {
+        add => _onChangeStatus += value;
+        remove => _onChangeStatus -= value;
+    }
 
     public bool IsValid { get; private set; }
 
@@ -78,7 +83,7 @@ public sealed partial class StackPlace : Component
         if (!isOver || _useOverStacking)
         {
             info.TotalStackingCount++;
-            OnChangeStatus?.Invoke();
+            _onChangeStatus?.Invoke();
         }
 
         if (immediate)

@@ -4,8 +4,14 @@ namespace Tarnholt;
 public sealed class AllySelectionInst(Func<int, IAllyInst?>? getAlly) : IAllySelectionInst
 {
     private readonly Func<int, IAllyInst?>? _evtGetAlly = getAlly;
+    private int _selectedAllyID = -1;
 
-    public int SelectedAllyID { get; set; } = -1;
+    public int SelectedAllyID
+    {
+        get => _selectedAllyID;
+        set => _selectedAllyID = value;
+    }
+
     public bool IsSelectAlly => SelectedAllyID != -1;
     public IAllyInst? SelectedAlly => _evtGetAlly?.Invoke(SelectedAllyID);
 

@@ -82,8 +82,8 @@ public sealed partial class GameManagerState_Init
         On(EOnboardingType.MainAbility_Progress_2, EnterOnboardingMode, ui.Show_AbilityBtn);
         On(EOnboardingType.MainAbility_End, ui.Show_AbilityBtn);
         On(EOnboardingType.Show_Shop_Btn, ui.Show_ShopBtn, LeaveOnboardingMode);
-        On(EOnboardingType.Egg_Start, () => PointAt(FirstNest, 8, 6), () => ShowWithCamera(FirstNest));
-        On(EOnboardingType.Egg_Bring, PointAtBase);
+        On(EOnboardingType.Egg_Start, PointAtNest, () => ShowWithCamera(FirstNest));
+        On(EOnboardingType.Egg_Bring, PointAlongEggRoad);
         On(EOnboardingType.Egg_Wait, PointAtBase);
         On(EOnboardingType.Egg_Hatch, PointAtBase);
         On(EOnboardingType.Egg_Hatch_Done, HideArrow);
@@ -104,9 +104,28 @@ public sealed partial class GameManagerState_Init
         // A player who levels up early skips steps, but still needs what those steps would have opened.
         OnboardingManager.AddCatchUp(EOnboardingType.Find_NPC, () => GuideNpc?.Onboarding_SetActive(true));
         OnboardingManager.AddCatchUp(EOnboardingType.Show_Shop_Btn, LeaveOnboardingMode);
+
+        // The card whose tap opens the cave went with the last run. The cave hands out the first ally in any case.
+        if (OnboardingManager.CurrType == EOnboardingType.Egg_Hatch_Done)
+            On(EOnboardingType.Egg_Hatch_Done, () => OnboardingManager.InvokeAction(EOnboardingType.Ally_Start));
     }
 
     private void PointAtBase() => PointAt(FindNearestMainbase(), distance: 5, height: 6);
+
+    private void PointAtNest() => PointAt(FirstNest, distance: 8, height: 6);
+
+    private void PointAlongEggRoad()
+    {
+        if (Managers.Player.IsCarry)
+        {
+            PointAtBase();
+            return;
+        }
+
+        // A carried egg is lost on quitting. Taking the nest's next one fires this step again.
+        OnboardingManager.Message?.Show(OnboardingManager.CAPTION_FIND_EGG);
+        PointAtNest();
+    }
 
     private void PointAtNpc()
     {

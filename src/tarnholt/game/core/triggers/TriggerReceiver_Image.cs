@@ -23,7 +23,13 @@ public sealed class TriggerReceiver_Image : TriggerReceiver
 
     protected override void OnShow() => SetShown(true);
 
-    protected override void OnHide() => SetShown(false);
+    protected override void OnHide()
+    {
+        SetShown(false);
+
+        // A hidden trigger never hears its visitor leave.
+        SetColorToImage(_color_Exit);
+    }
 
     private void SetShown(bool isShown)
     {

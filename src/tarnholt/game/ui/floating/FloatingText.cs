@@ -17,7 +17,7 @@ public abstract class FloatingText(EUIPoolType pool) : UIPoolObject
     private float _floatingTimer;
     private float _maxFloatingTime;
     private Vector3 _originScale;
-    private Vector2 _offset;
+    private Vector2 _randomVec;
     private Transform? _target;
     private Vector3 _targetPosition;
     private RectTransform? _canvas;
@@ -33,11 +33,11 @@ public abstract class FloatingText(EUIPoolType pool) : UIPoolObject
         RectTransform anchorTarget,
         Transform target,
         float scale,
-        Vector2 offset
+        Vector2 randomVec
     )
     {
         RTF_Root.LocalScale = Vector3.One;
-        (_canvas, _anchorTarget, _target, _offset) = (canvas, anchorTarget, target, offset);
+        (_canvas, _anchorTarget, _target, _randomVec) = (canvas, anchorTarget, target, randomVec);
         _floatingTimer = 0;
         _originScale = new Vector3(scale);
         Follow();
@@ -60,7 +60,7 @@ public abstract class FloatingText(EUIPoolType pool) : UIPoolObject
             _targetPosition = _target.Position;
         RTF_Root.PlaceFlat(UIHelper.Cal_ScreenPosition(_canvas, _anchorTarget, _targetPosition));
         var rise = Scalar.Lerp(_startPosY, _endPosY, _floatingAnimCurve.Evaluate(_floatingTimer / _maxFloatingTime));
-        RTF_Root.AnchoredPosition += _offset + new Vector2(0, rise);
+        RTF_Root.AnchoredPosition += _randomVec + new Vector2(0, rise);
     }
 
     private IEnumerator Co_PingpongScale()

@@ -29,9 +29,14 @@ public sealed partial class CurrencyEffector : Component
     internal RectTransform? _absorb_CenterPoint = null;
 
     private RectTransform? _calcSupportRTF;
+    private Action? _onAbsorbPartial;
 
     /// <summary>Raised for each particle as it arrives.</summary>
-    public event Action? OnAbsorbParticle;
+    public event Action? OnAbsorbParticle
+    {
+        add => _onAbsorbPartial += value;
+        remove => _onAbsorbPartial -= value;
+    }
 
     public void Init()
     {
@@ -152,7 +157,7 @@ public sealed partial class CurrencyEffector : Component
             yield break;
 
         info.Partial.Init();
-        OnAbsorbParticle?.Invoke();
+        _onAbsorbPartial?.Invoke();
     }
 
     private static IEnumerator Co_Move(

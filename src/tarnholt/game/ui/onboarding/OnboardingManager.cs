@@ -4,6 +4,7 @@ namespace Tarnholt;
 public sealed class OnboardingManager
 {
     public const string VIEW_PATH = "OnboardingView";
+    public const string CAPTION_FIND_EGG = "寻找恐龙蛋";
 
     private static readonly LogClassPrinter _logPrinter = new(nameof(OnboardingManager), "#ffd700");
     private static OnboardingManager? _instance;
@@ -18,6 +19,7 @@ public sealed class OnboardingManager
     public static OnboardingGuideHands? GuideHands => _instance?._view?.GuideHands;
     public static OnboardingRayBlocker? RayBlocker => _instance?._view?.RayBlocker;
     public static OnboardingArrow? Arrow => _instance?._view?.Arrow;
+    public static OnboardingMessage? Message => _instance?._view?.Message;
     public static EOnboardingType CurrType => _instance?._curType ?? EOnboardingType.Unknown;
 
     public bool IsOnboardingDone => _data is { IsOnboardingDone: true };
@@ -87,7 +89,7 @@ public sealed class OnboardingManager
         Show(EOnboardingType.Find_NPC, "寻找友好的猛禽");
         Hide(EOnboardingType.Kill_Enemy);
         Hide(EOnboardingType.Return_Nest, atOnce: true);
-        Show(EOnboardingType.Egg_Start, "寻找恐龙蛋");
+        Show(EOnboardingType.Egg_Start, CAPTION_FIND_EGG);
         Show(EOnboardingType.Egg_Bring, "把蛋带到你的巢里");
         Show(EOnboardingType.Egg_Wait, "等它孵化");
         Hide(EOnboardingType.Egg_Hatch);
