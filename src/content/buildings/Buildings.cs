@@ -37,7 +37,7 @@ public static partial class Buildings
         var hatcher = parent.AddObject($"EggHatcher_{number}", position, scale: scale);
         var model = HatcherModel.Build(hatcher);
         var price = HatcherPrices[number - 1];
-        var sensor = AddSensor(hatcher, 1.9f, new TriggerReceiver_Image { _outline = AddRing(model._content, 2.5f) });
+        var sensor = AddSensor(hatcher, 1.9f, Doorstep.LightingUp(AddRing(model._content, 2.5f)));
         var prompt = AddSign(hatcher, "Prompt", HatcherModel.SignSpot, 3.6f).AddLabel("Hatch!", TextStyle.Banner);
         prompt.Tinted("#FFE066").Playing(UIClips.Pulse()).Enabled = false;
         return hatcher.Add(
@@ -60,7 +60,7 @@ public static partial class Buildings
     {
         var nest = parent.AddObject($"Nest_{index}", position, scale: scale);
         NestModel.Build(nest);
-        var sensor = AddSensor(nest, 1.5f, new TriggerReceiver_Image());
+        var sensor = AddSensor(nest, 1.5f, Doorstep.LightingUp(ring: null));
         sensor._outline = AddRing(sensor.Object, 2.2f);
         return nest.Add(
             new Nest
@@ -117,8 +117,9 @@ public static partial class Buildings
         mat.AddImage("UI/Outline").Fill();
         mat.AddIcon("Icons/Meat", 170);
 
-        // The price floats behind the spot, where the player who stands on it does not cover it.
-        var offer = AddSign(panel, "Offer", new Vector3(0, 1.6f, 3.6f), 4).AddRect("Bob").Playing(UIClips.Bob());
+        // The price floats behind the spot, where the player who stands on it does not cover it,
+        // and above the height at which the tutorial's arrow flies.
+        var offer = AddSign(panel, "Offer", new Vector3(0, 3.5f, 2), 3.8f).AddRect("Bob").Playing(UIClips.Bob());
         offer.AddIcon("Icons/Egg", 130).At(0, 140);
         offer.AddLabel("New hatcher", TextStyle.Title).At(0, 45).Sized(400, 80);
         var cost = offer.AddPill(320, 100).At(0, -50).AddPrice("Icons/Meat", style: TextStyle.Title).Amount;

@@ -4,7 +4,8 @@ namespace Tarnholt.Content;
 internal static class QuestList
 {
     private const float Width = 420;
-    private const float Top = 520;
+    private const float Top = 300;
+    private const float Bottom = 1330;
 
     // The viewport clips, and must leave room for the hand that points at a panel.
     private const float Overhang = 120;
@@ -29,6 +30,7 @@ internal static class QuestList
                 RTF_Content = column.RectTransform,
                 _verticalLayout = column,
                 _foldEnablePanelCount = 3,
+                _maxHeight = Bottom - Top,
                 _foldButtonOffset = new Vector2(-Width / 2, 32),
             }
         );

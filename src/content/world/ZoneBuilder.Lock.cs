@@ -58,10 +58,23 @@ internal sealed partial class ZoneBuilder
     {
         var wall = Stand("Fog", Vector2.Zero);
         var banks = wall.AddObject("Banks");
-        Vector2[] spots = [new(5.5f, 7), new(12.5f, 1), new(18, 6), new(25, 0), new(8, 13.5f)];
+        Vector2[] spots =
+        [
+            new(5.5f, 7),
+            new(12.5f, 1),
+            new(18, 6),
+            new(25, 0),
+            new(8, 13.5f),
+            new(2, 10.5f),
+            new(4, 18),
+        ];
         for (var i = 0; i < spots.Length; i++)
-            FogModel.Build(banks, new Vector3(side * spots[i].X, 0.6f, spots[i].Y), variant: i * 2 + (side + 1) / 2);
-        var end = wall.AddObject("End", new Vector3(side * 20, -FogModel.Height - 1.5f, 0));
+        {
+            // The far banks hang higher, to hide the base and its signs.
+            var position = new Vector3(side * spots[i].X, MathF.Max(0.6f, spots[i].Y * 0.16f), spots[i].Y);
+            FogModel.Build(banks, position, variant: i * 2 + (side + 1) / 2);
+        }
+        var end = wall.AddObject("End", new Vector3(side * 20, -FogModel.Height - 4, 0));
         return wall.Add(new Zone_Fog { _fog = banks.Transform, _endTf = end.Transform });
     }
 }

@@ -48,9 +48,6 @@ internal sealed partial class ZoneBuilder
         canvas.AddImage("UI/Circle").Fill(14).Tinted(Skin.Shadow.WithAlpha(0.45f));
         var ring = canvas.AddImage("Effects/Ring").Fill();
         canvas.AddIcon(icon, 130);
-        return Watch(
-            mat.Add(new SphereCollider { Radius = DoormatRadius * 0.7f }),
-            new TriggerReceiver_Image { _outline = ring }
-        );
+        return Watch(mat.Add(new SphereCollider { Radius = DoormatRadius * 0.7f }), Doorstep.LightingUp(ring));
     }
 }

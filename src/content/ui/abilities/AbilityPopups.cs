@@ -43,8 +43,9 @@ internal static class AbilityPopups
         popup.Panel.Transform.SetParent(view.RTF_Top);
         popup.Panel.At(Alignment.BottomCenter, y: 56);
 
-        (view.BTN_MeatShop, view.TMP_Meat) = AddTotal(view.CVG_Content, "Icons/Meat", x: -200);
-        (view.BTN_AmberShop, view.TMP_Amber) = AddTotal(view.CVG_Content, "Icons/Amber", x: 200);
+        // Between them they cover the HUD's counters.
+        (view.BTN_MeatShop, view.TMP_Meat) = AddTotal(view.CVG_Content, "Icons/Meat", x: 44);
+        (view.BTN_AmberShop, view.TMP_Amber) = AddTotal(view.CVG_Content, "Icons/Amber", x: 492);
 
         var list = popup.Body.AddInset().Named("List").Fill(0, 0, 0, headHeight + 12).AddScrollList(spacing: 12, 12);
         view.RTF_Content = list.Fill(4).Content ?? throw new InvalidOperationException("The list has no content.");
@@ -57,7 +58,7 @@ internal static class AbilityPopups
 
     private static (Button Shop, Label Amount) AddTotal(CanvasGroup sheet, string icon, float x)
     {
-        var pill = sheet.AddImage("UI/Tile").Named("Total").Sized(330, 92).At(Alignment.TopCenter, x, 48);
+        var pill = sheet.AddImage("UI/Tile").Named("Total").Sized(424, 92).At(Alignment.TopLeft, x, 42);
         pill.AddIcon(icon, 100).At(Alignment.MiddleLeft, -20, 2);
         pill.AddImage($"UI/Disc_{SkinColor.Green}")
             .Sized(76)

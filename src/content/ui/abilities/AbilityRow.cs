@@ -36,9 +36,9 @@ internal static class AbilityRow
         view.GO_FX_LevelUp = AddCheer(root);
 
         var cover = root.AddLockCover(lockSize: 0);
-        var hint = cover.AddPill(400, 100).At(Alignment.MiddleRight, 18).AddRow(spacing: 4);
-        hint.AddIcon("Icons/Lock", 72);
-        view._stars = TierBlock.AddStars(hint, 60, showsUnlit: false);
+        var hint = cover.AddImage("UI/Round").Tinted(Skin.Ink).Sized(ButtonWidth + 20, Height - 16);
+        hint.At(Alignment.MiddleRight, 10).AddIcon("Icons/Lock", 72).At(0, 32);
+        view._stars = TierBlock.AddStars(hint.AddRow(spacing: 0).AlongBottom(52, y: 14), 50, showsUnlit: false);
         view.GO_Lock = cover.Tinted(Skin.Shadow.WithAlpha(0.55f)).Hidden().Object;
         return root;
     }

@@ -54,13 +54,14 @@ internal static class TierBlock
         var root = block.AddRect("Progress").AlongBottom(120, y: 14);
         var bar = root.AddBar(SkinColor.Blue, 860, 64);
 
-        var button = root.AddButton(null).Named("Evolve").Sized(440, 116);
+        // Once the bar is full, the button takes its place.
+        var button = root.AddButton(null).Named("Evolve").Sized(880, 116);
         var face = button.AddRow(spacing: 10).Fill(Skin.ButtonFace);
         face.AddWord("Evolve");
         var (mainIcon, mainPrice) = (face.AddIcon("Icons/Amber", 60), face.AddWord());
 
-        var subBlock = root.AddImage("UI/Tile").Named("Meat").Sized(224, 88).At(Alignment.MiddleRight, 14);
-        var subPrice = subBlock.AddPrice("Icons/Meat", style: TextStyle.Heading with { Size = 34 });
+        var subBlock = face.AddRect("Meat").Sized(240, 70);
+        var subPrice = subBlock.AddPrice("Icons/Meat");
 
         return root.Add(
             new TierProgressView
@@ -72,7 +73,7 @@ internal static class TierBlock
                 IMG_Upgrade = button.Object.GetOrAdd<Image>(),
                 IMG_Resource_Main = mainIcon,
                 TMP_Price_Main = mainPrice,
-                GO_Resource_Sub_Block = subBlock.Object,
+                GO_Resource_Sub_Block = subBlock,
                 IMG_Resource_Sub = subPrice.Icon,
                 TMP_Price_Sub = subPrice.Amount,
                 _normalFillSprtie = Skin.FillSprite(SkinColor.Blue),

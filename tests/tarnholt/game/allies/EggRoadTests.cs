@@ -105,6 +105,26 @@ public sealed class EggRoadTests
         );
 
     [Fact]
+    public void Coming_back_to_a_ready_egg_puts_off_the_unlock_card() =>
+        TestGame.Run(game =>
+        {
+            Start(game);
+            Visit(game, NestNumber(1));
+            Visit(game, Hatcher(1));
+            Leave(game, seconds: 0.1);
+            Hatcher(1)._groundTimer.PlayTimer(1);
+            while (UserData.Level < 3)
+                UserData.Exp += UserData.LevelData.MaxExp;
+            game.Host.Run(10);
+
+            Visit(game, Hatcher(1), seconds: 2.5);
+            Assert.Equal((true, false), (GachaManager.IsOnScreen, The<IngameButtonsCinematic>().IsPlaying));
+            Leave(game, seconds: 0.1);
+            Visit(game, Hatcher(1));
+            Assert.True(The<IngameButtonsCinematic>().IsPlaying);
+        });
+
+    [Fact]
     public void The_first_nest_lays_when_the_tutorial_skips_its_steps() =>
         TestGame.Run(game =>
         {

@@ -125,6 +125,19 @@ public class QuestTests
             Assert.Equal(4 * List.PanelOffset, List.RTF_Viewport.Size.Y);
         });
 
+    [Fact]
+    public void A_quest_from_every_giver_leaves_the_list_clear_of_the_bottom_buttons() =>
+        TestGame.Run(game =>
+        {
+            game.Boot();
+            foreach (var giver in DataBase.GetValues<NpcData>())
+                QuestManager.ReceiveQuest(giver.quest_head_id);
+            game.Host.Run(12);
+            Assert.True(List.PanelCount > 7);
+            var lowest = List.RTF_Viewport.WorldRect.Min.Y;
+            Assert.InRange(List.BTN_Fold.RectTransform.WorldRect.Center.Y, 360, lowest);
+        });
+
     private static QuestPanel Panel(int id) => Assert.IsType<QuestPanel>(List.GetPanel(id));
 
     private static NPC Start(TestGame game)

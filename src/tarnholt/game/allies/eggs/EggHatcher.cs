@@ -3,6 +3,8 @@ namespace Tarnholt;
 /// <summary>The building at which the player banks cargo, heals, and leaves an egg until it hatches.</summary>
 public sealed class EggHatcher : BuildingBase
 {
+    private const float DUE_SECONDS = 10;
+
     internal GroundTimer _groundTimer = null!;
     internal TriggerReceiver _triggerReceiver = null!;
     internal Transform _eggTransform = null!;
@@ -23,6 +25,13 @@ public sealed class EggHatcher : BuildingBase
 
     public bool IsHatching => _egg is not null;
     public bool IsReadyHatch => _isReadyHatch;
+
+    /// <summary>Whether the egg is breaking, is ready, or will be within a few seconds.</summary>
+    public bool IsDue =>
+        IsHatching
+            ? _isReadyHatch || _groundTimer is { IsEnableTimer: true, CurTime: < DUE_SECONDS }
+            : _eggTransform.ChildCount > 0;
+
     public int UnlockOrder => _unlockOrder;
     public bool IsUnlocked => _isUnlocked;
 

@@ -50,6 +50,10 @@ public sealed class EggHatcherManager
 
     public bool CheckIsHatchingAll() => _eggHatchers.TrueForAll(hatcher => !hatcher.IsPurchased || hatcher.IsHatching);
 
+    /// <summary>Whether the hatcher nearest to a place is about to open its egg.</summary>
+    public bool IsEggDueAt(Vector3 position) =>
+        _eggHatchers.MinBy(hatcher => hatcher.Transform.Position.SqrDistance(position)) is { IsDue: true };
+
     private void OnHatchStart() => ReportHatching();
 
     private void OnHatchDone()

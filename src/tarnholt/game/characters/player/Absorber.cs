@@ -27,7 +27,9 @@ public sealed class Absorber : Component, ITriggerListener
 
         if (!item.ItemType.IsAbsorbable())
         {
-            IntervalToastMessage.Show($"<color=#FF4F38>{STR_FULL}</color>");
+            // The world goes on behind these screens, where the notice would make no sense.
+            if (!ShopManager.IsVisibleShop && !GachaManager.IsOnScreen)
+                IntervalToastMessage.Show($"<color=#FF4F38>{STR_FULL}</color>");
             return false;
         }
 

@@ -12,6 +12,7 @@ public sealed partial class GameManagerState_Init
         RVBuffManager.HideButtonRoot();
         GemSubscriptionManager.HideEnterButtonRoot();
         IngameRVManager.SetCovered(true);
+        OnboardingManager.SetCaptionCovered(true);
         field.Player.StopAnimIdleWalk();
         OnOpenScreen(EOpenScreens.Ally);
     }
@@ -24,6 +25,7 @@ public sealed partial class GameManagerState_Init
         RVBuffManager.ShowButtonRoot();
         GemSubscriptionManager.ShowEnterButtonRoot();
         IngameRVManager.SetCovered(false);
+        OnboardingManager.SetCaptionCovered(false);
         field.UIManager.EnableJoypad(true);
         field.UIManager.Show_TopView();
         OnCloseScreen(EOpenScreens.Ally);

@@ -189,7 +189,9 @@ public sealed partial class GameManagerState_Init : GameManagerState
     private void OnEnterMainBase()
     {
         _log.GetFuncPrinter(nameof(OnEnterMainBase)).Call("Play");
-        if (_areIngameButtonsReady)
+
+        // An egg's reward takes the whole screen, so a card that would lie over it waits for the next visit.
+        if (_areIngameButtonsReady && !Managers.EggHatcherManager.IsEggDueAt(Managers.Player.Transform.Position))
             IngameButtonManager.Play(null);
     }
 

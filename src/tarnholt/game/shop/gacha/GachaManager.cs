@@ -27,6 +27,8 @@ public static partial class GachaManager
         remove => _onEndGacha -= value;
     }
 
+    public static bool IsOnScreen => View is { Object.ActiveSelf: true };
+
     private static GachaMainView? View => _gachaMainView.IsLive() ? _gachaMainView : null;
 
     public static void Init()

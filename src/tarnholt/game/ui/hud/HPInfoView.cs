@@ -8,6 +8,7 @@ public sealed class HPInfoView : UIBase
     public void OnChangedHP(HPData hpData)
     {
         _progressView.Progress = hpData.Percent;
-        _progressView.Text = $"{hpData.CurrHP}/{hpData.MaxHP}";
+        // The last blow may take more than there was.
+        _progressView.Text = $"{Math.Max(0, hpData.CurrHP)}/{hpData.MaxHP}";
     }
 }

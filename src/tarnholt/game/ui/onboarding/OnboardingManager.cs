@@ -37,6 +37,10 @@ public sealed class OnboardingManager
 
     public static void InvokeActionByCurrType() => InvokeAction(CurrType);
 
+    /// <summary>Keeps the caption, which speaks of the world, off a screen that has replaced the world.</summary>
+    public static void SetCaptionCovered(bool isCovered) =>
+        _instance?._view?.Message.Object.Get<Canvas>()?.Enabled = !isCovered;
+
     public void Init()
     {
         CreateView();

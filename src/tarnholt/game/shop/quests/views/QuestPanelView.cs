@@ -12,6 +12,9 @@ public sealed class QuestPanelView : QuestPanelView_Base
     internal int _foldEnablePanelCount = 3;
     internal Vector2 _foldButtonOffset = Vector2.Zero;
 
+    /// <summary>A longer list is drawn smaller, so that every quest stays in sight.</summary>
+    internal float _maxHeight = float.MaxValue;
+
     private readonly OrderedDictionary<int, QuestPanel> _viewDict = [];
     private QuestPanel? _questPanelResource;
     private Sprite? _completeBG;
@@ -63,6 +66,7 @@ public sealed class QuestPanelView : QuestPanelView_Base
     {
         this.ReleaseCoroutine(ref _coFold);
         RTF_Viewport.SizeDelta = RTF_Viewport.SizeDelta with { Y = Height };
+        RTF_Viewport.LocalScale = new Vector3(Height > _maxHeight ? _maxHeight / Height : 1);
         foreach (var panel in _viewDict.Values)
         {
             if (panel.OrderPriority == OrderPriority.Top_Priority)
@@ -106,9 +110,11 @@ public sealed class QuestPanelView : QuestPanelView_Base
 
     protected override void OnLateFrame()
     {
-        if (BTN_Fold.Object.ActiveSelf)
-            ButtonRect.AnchoredPosition =
-                RTF_Viewport.AnchoredPosition - new Vector2(0, RTF_Viewport.SizeDelta.Y) - _foldButtonOffset;
+        if (!BTN_Fold.Object.ActiveSelf)
+            return;
+
+        var drop = new Vector2(0, RTF_Viewport.SizeDelta.Y) + _foldButtonOffset;
+        ButtonRect.AnchoredPosition = RTF_Viewport.AnchoredPosition - drop * RTF_Viewport.LocalScale.Y;
     }
 
     [MemberNotNullWhen(true, nameof(_questPanelResource), nameof(_completeBG))]
