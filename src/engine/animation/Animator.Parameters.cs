@@ -43,8 +43,6 @@ public sealed partial class Animator
 
     public float GetFloat(string name) => Read(name, AnimatorParameterKind.Number);
 
-    public int GetInteger(string name) => (int)GetFloat(name);
-
     private float Read(string name, AnimatorParameterKind kind) =>
         _controller?.FindParameter(Hash(name), kind) is int index and >= 0 ? Values[index] : 0;
 

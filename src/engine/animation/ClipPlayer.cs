@@ -12,9 +12,6 @@ public sealed class ClipPlayer : Animated
 
     public bool IsPlaying { get; private set; }
 
-    /// <summary>The clip that is playing, or whose last pose is held; empty after <see cref="Stop"/>.</summary>
-    public string ClipName => _playhead.Clip.Name;
-
     public AnimationClip? GetClip(string name)
     {
         foreach (var clip in Clips)

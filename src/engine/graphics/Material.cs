@@ -60,8 +60,6 @@ public sealed class Material : Asset
             _ => throw Unknown(name),
         };
 
-    public Texture? GetTexture(string name) => name == "_MainTex" ? MainTexture : throw Unknown(name);
-
     public void SetTexture(string name, Texture? value) =>
         MainTexture = name == "_MainTex" ? value : throw Unknown(name);
 

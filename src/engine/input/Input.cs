@@ -9,7 +9,6 @@ public static class Input
     private static readonly List<(Key Key, bool IsDown)> _queuedKeys = [];
     private static ulong _held;
     private static ulong _pressed;
-    private static ulong _released;
     private static Vector2 _queuedWheel;
 
     /// <summary>Fingers that are not really there: the desktop sets 3 while F3 is held. They only raise <see cref="TouchCount"/>.</summary>
@@ -41,8 +40,6 @@ public static class Input
 
     public static bool KeyPressed(Key key) => (_pressed & Bit(key)) != 0;
 
-    public static bool KeyReleased(Key key) => (_released & Bit(key)) != 0;
-
     public static void QueuePointerDown(Vector2 position, int id = 0) => Queue(id, TouchPhase.Began, position);
 
     /// <summary>Moves a touch; without one it moves the hovering mouse, which the wheel needs.</summary>
@@ -72,7 +69,7 @@ public static class Input
         _touches.Clear();
         _queuedTouches.Clear();
         _queuedKeys.Clear();
-        _held = _pressed = _released = 0;
+        _held = _pressed = 0;
         PointerPosition = Wheel = _queuedWheel = Vector2.Zero;
         ExtraTouches = 0;
     }
@@ -119,7 +116,7 @@ public static class Input
 
     private static void TakeKeys()
     {
-        _pressed = _released = 0;
+        _pressed = 0;
         foreach (var (key, isDown) in _queuedKeys)
         {
             if (isDown == KeyHeld(key))
@@ -127,8 +124,6 @@ public static class Input
             _held ^= Bit(key);
             if (isDown)
                 _pressed |= Bit(key);
-            else
-                _released |= Bit(key);
         }
         _queuedKeys.Clear();
     }

@@ -27,8 +27,6 @@ public abstract class JsonNode
 
     public float AsFloat => float.TryParse(Text, NumberStyles.Float, Culture, out var value) ? value : 0;
 
-    public double AsDouble => double.TryParse(Text, NumberStyles.Float, Culture, out var value) ? value : 0;
-
     /// <summary>"true" and "false" in any case; any other text, "0" included, is true unless it is empty.</summary>
     public bool AsBool => bool.TryParse(Text, out var value) ? value : !string.IsNullOrEmpty(Text);
 

@@ -6,7 +6,7 @@ public readonly record struct CurveKey(float Time, float Value, float InTangent 
 /// <summary>A cubic Hermite curve. It may overshoot its keys, and holds its end values outside them.</summary>
 public sealed class Curve(params CurveKey[] keys)
 {
-    private CurveKey[] _keys = [.. keys.OrderBy(key => key.Time)];
+    private readonly CurveKey[] _keys = [.. keys.OrderBy(key => key.Time)];
 
     public IReadOnlyList<CurveKey> Keys => _keys;
 
@@ -43,8 +43,6 @@ public sealed class Curve(params CurveKey[] keys)
         }
         return new Curve(keys);
     }
-
-    public void AddKey(CurveKey key) => _keys = [.. _keys.Append(key).OrderBy(each => each.Time)];
 
     public float Evaluate(float time)
     {

@@ -43,15 +43,9 @@ public static class Rot
     public static Quaternion LerpUnclamped(Quaternion from, Quaternion to, float t) =>
         Normalize(from * (1 - t) + to * (Quaternion.Dot(from, to) < 0 ? -t : t));
 
-    public static Quaternion Slerp(Quaternion from, Quaternion to, float t) =>
-        Normalize(Quaternion.Slerp(from, to, Scalar.Clamp01(t)));
-
     /// <summary>The angle between two rotations in degrees.</summary>
     public static float Angle(Quaternion a, Quaternion b) =>
         2 * MathF.Acos(MathF.Min(MathF.Abs(Quaternion.Dot(a, b)), 1)) * Scalar.Rad2Deg;
-
-    public static Quaternion RotateTowards(Quaternion from, Quaternion to, float maxDegrees) =>
-        Angle(from, to) is var angle && angle <= maxDegrees ? to : Slerp(from, to, maxDegrees / angle);
 
     public static Quaternion Normalize(Quaternion rotation) =>
         rotation.LengthSquared() > 1e-12f ? Quaternion.Normalize(rotation) : Quaternion.Identity;

@@ -40,15 +40,6 @@ public static class Scalar
     public static float Repeat(float value, float length) =>
         Clamp(value - MathF.Floor(value / length) * length, 0, length);
 
-    /// <summary>The shortest signed turn from one angle to another.</summary>
-    public static float DeltaAngle(float from, float to)
-    {
-        var turn = Repeat(to - from, 360);
-        return turn > 180 ? turn - 360 : turn;
-    }
-
-    public static float LerpAngle(float from, float to, float t) => from + DeltaAngle(from, to) * Clamp01(t);
-
     public static bool Approximately(float a, float b) =>
         MathF.Abs(b - a) < MathF.Max(1e-6f * MathF.Max(MathF.Abs(a), MathF.Abs(b)), float.Epsilon * 8);
 

@@ -111,8 +111,6 @@ public partial class Transform : Component
         return Unscale(Quaternion.Conjugate(_localRotation).Rotate(inParent - LocalPosition), _localScale);
     }
 
-    public Vector3 InverseTransformDirection(Vector3 world) => Quaternion.Conjugate(Rotation).Rotate(world);
-
     /// <summary>Turns to face a world point; does nothing when already standing on it.</summary>
     public void LookAt(Vector3 point)
     {

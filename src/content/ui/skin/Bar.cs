@@ -17,25 +17,6 @@ internal sealed record Bar(Image Track, Image Fill, Label Text)
             }
         );
 
-    public Deferred.ProgressView AsProgressView() =>
-        Track.Object.Add(
-            new Deferred.ProgressView
-            {
-                RTF_Self = Track.RectTransform,
-                IMG_Bg = Track,
-                TMP_Text = Text,
-                _progressBar = Fill.Object.Add(
-                    new Deferred.ProgressBar_Filled
-                    {
-                        RTF_Self = Fill.RectTransform,
-                        RTF_Image = Fill.RectTransform,
-                        IMG_Image = Fill,
-                        _progress = Fill.FillAmount,
-                    }
-                ),
-            }
-        );
-
     /// <summary>A slider that only shows its value.</summary>
     public Slider AsSlider() =>
         Track.Object.Add(

@@ -62,14 +62,6 @@ internal static partial class Skin
         return view.Scrolling(view.AddGrid(cellWidth, cellHeight, columns, spacing), padding);
     }
 
-    /// <summary>A row that scrolls sideways. Add the items to its <c>Content</c>.</summary>
-    public static ScrollView AddScrollRow(this EngineObject parent, float spacing = Gap, float padding = Gap)
-    {
-        var view = AddViewport(parent);
-        (view.Horizontal, view.Vertical) = (true, false);
-        return view.Scrolling(view.AddRow(spacing, Alignment.MiddleLeft), padding);
-    }
-
     private static ScrollView AddViewport(EngineObject parent)
     {
         var viewport = parent.AddColor(Color.Clear).Named("Scroll").Blocking().Object;

@@ -32,9 +32,6 @@ internal static class UIClips
     public static AnimationClip PopIn(string name = "Appear", string path = "", float from = 0.8f) =>
         new AnimationClip(name, InSeconds).Scale(path, (0, from), (InSeconds, 1, Easing.Overshoot));
 
-    public static AnimationClip PopOut(string name, string path = "") =>
-        new AnimationClip(name, OutSeconds).Scale(path, (0, 1), (OutSeconds, 0, Easing.In));
-
     /// <summary>Moves a rect between two anchored positions.</summary>
     public static AnimationClip Slide(string name, string path, Vector2 from, Vector2 to) =>
         new AnimationClip(name, InSeconds).Anchored(path, (0, from), (InSeconds, to, Easing.Out));

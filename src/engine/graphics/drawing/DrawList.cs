@@ -65,15 +65,6 @@ public sealed class DrawList
             Add(mesh, pose, tint, material, null, null);
     }
 
-    /// <summary>Adds a square that faces the camera, turned clockwise by <paramref name="roll"/> degrees.</summary>
-    public void Billboard(Vector3 position, float size, float roll, Color color, Sprite? sprite, bool additive)
-    {
-        var (sin, cos) = MathF.SinCos(roll * Scalar.Deg2Rad);
-        var right = (_view.Right * cos - _view.Up * sin) * size / 2;
-        var up = (_view.Up * cos + _view.Right * sin) * size / 2;
-        Quad(position, right, up, color, sprite, additive);
-    }
-
     public void Quad(Vector3 center, Vector3 halfRight, Vector3 halfUp, Color color, Sprite? sprite, bool additive) =>
         AddIfSeen(_quads, new QuadDraw(center, halfRight, halfUp, color, sprite, additive));
 
