@@ -8,16 +8,23 @@ public static partial class ShopManager
     private static readonly LogClassPrinter _logPrinter = new(nameof(ShopManager), "");
     private static readonly Dictionary<int, IShopProduct> _productSetById = [];
     private static Dictionary<EShopCategory, List<IShopProduct>>? _productsSet;
-    private static Action? _onHideCallbackListener;
-    private static Action? _onChangeCurrencyListner;
+    private static HideCallbackEvent? _onHideCallbackListener;
+    private static OnChangeCurrencyListner? _onChangeCurrencyListner;
     private static ShopView? _shopView;
+
+    /// <summary>Tells that the shop has closed.</summary>
+    public delegate void HideCallbackEvent();
+
+    /// <summary>Tells a card that what it shows may be out of date.</summary>
+    public delegate void OnChangeCurrencyListner();
 
     /// <summary>True from the moment the shop is asked to open until it has closed.</summary>
     public static bool IsVisibleShop { get; private set; }
 
     public static void ShowShop(Action? onHideCallback, bool isScrollMeatAndAmber)
     {
-        _onHideCallbackListener += onHideCallback;
+        if (onHideCallback is not null)
+            _onHideCallbackListener += onHideCallback.Invoke;
         if (IsVisibleShop)
             return;
         IsVisibleShop = true;

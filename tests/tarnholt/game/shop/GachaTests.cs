@@ -45,6 +45,24 @@ public class GachaTests
             Assert.Equal(allies.DistinctBy(ally => ally.RewardId).Count(), AllyManagementManager.CountOfCollectedAlly);
         });
 
+    [Theory]
+    [InlineData(0.1)]
+    [InlineData(90)]
+    public void An_egg_opened_over_another_loses_no_card_and_offers_one_bonus(double secondAfter) =>
+        TestGame.Run(game =>
+        {
+            StartWith(game, AllyRow(grade: 1));
+            CurrencyManager.AddCurrencyAmount(ECurrencyType.Gem, 500);
+            GachaManager.TryGacha(1, 10, true, false);
+            game.Host.Run(secondAfter);
+            GachaManager.TryGacha(1, 1, true, false);
+            game.TapOn(View.BTN_SkipToResult, thenSeconds: 1);
+            Assert.Equal(11 * 3, TotalExp);
+
+            game.TapOn(View.CLS_Result.BTN_Get_Button, thenSeconds: 3);
+            Assert.Equal((12 * 3, true), (TotalExp, View.BTN_TapToContinue.Object.IsActive));
+        });
+
     [Fact]
     public void The_bonus_stays_on_offer_until_it_is_paid_and_then_shows_its_card_alone() =>
         TestGame.Run(game =>

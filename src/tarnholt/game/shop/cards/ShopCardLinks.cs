@@ -5,7 +5,7 @@ namespace Tarnholt;
 /// <param name="OnChangeViewActiveState">To be called by a card whose height has changed.</param>
 public sealed record ShopCardLinks(
     TryBuyHandler TryBuy,
-    Action<Action> Register,
-    Action<Action> Unregister,
+    Action<ShopManager.OnChangeCurrencyListner> Register,
+    Action<ShopManager.OnChangeCurrencyListner> Unregister,
     Action OnChangeViewActiveState
 );

@@ -17,7 +17,8 @@ public sealed partial class GachaMainView
     private IEnumerator Show_InOder(IReadOnlyList<IGachaResultData> results, bool bonusShow, bool canSkip)
     {
         BTN_SkipToResult.Object.SetActive(!bonusShow && canSkip);
-        _curViewIndex = 0;
+        // A card that is shown alone has been granted already.
+        _curViewIndex = bonusShow ? _gachaResultData.Count : 0;
         CLS_EGG.TMP_RemainCount.Text = $"{results.Count / RESULTS_PER_EGG}";
 
         for (var i = 0; i < results.Count; i++)
@@ -45,6 +46,7 @@ public sealed partial class GachaMainView
             yield return CoroutineUtil.WaitForSeconds(1);
         }
 
+        _curViewIndex = _gachaResultData.Count;
         if (bonusShow || _eggID >= GachaManager.TUTORIAL_EGG_ID)
         {
             BTN_TapToContinue.Object.SetActive(true);

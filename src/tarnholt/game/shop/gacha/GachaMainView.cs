@@ -54,6 +54,7 @@ public sealed partial class GachaMainView : GachaMainView_Base
 
     public void Show(IReadOnlyList<IGachaResultData> results, Action? doneCallback, bool isBonusGacha, bool canSkip)
     {
+        CutRevealShort();
         _gachaResultData = results;
         _totalCurrencyCount += results
             .Where(result => result.GachaRewardTypeEnum == EGachaRewardType.Currency)
@@ -125,10 +126,17 @@ public sealed partial class GachaMainView : GachaMainView_Base
         Object.SetActive(false);
     }
 
-    private void SkipToResult()
+    /// <summary>Ends whatever is on show, and gives the allies that were still to come their experience.</summary>
+    private void CutRevealShort()
     {
         StopAllRoutines();
         GachaManager.TryAddAllyListExp(_curViewIndex, _gachaResultData);
+        _curViewIndex = _gachaResultData.Count;
+    }
+
+    private void SkipToResult()
+    {
+        CutRevealShort();
         ChangeColors(_bg_Color_Common, _pattern_color_Common);
         StartRoutine(Show_ResultView());
     }
@@ -150,6 +158,7 @@ public sealed partial class GachaMainView : GachaMainView_Base
                 if (!isSuccess)
                     return;
                 _totalCurrencyCount = 0;
+                CutRevealShort();
                 StartRoutine(Show_InOder(_bonusDataList, bonusShow: true, canSkip: false));
             }
         );
@@ -198,6 +207,7 @@ public sealed partial class GachaMainView : GachaMainView_Base
             return;
         }
 
+        _bonusDataList.Clear();
         _bonusDataList.Add(bonus);
         _bonus_Reward_Price = bonus.GetBonusRewardPrice();
         CLS_Result.IMG_BonusReward_Card.Sprite = CardFrame(bonus.GetRarity());

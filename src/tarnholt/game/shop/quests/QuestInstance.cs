@@ -9,6 +9,9 @@ public sealed class QuestInstance
     private int _progression;
     private Sprite? _condtionTypeIcon;
     private Sprite? _rewardTypeIcon;
+    private Action<int>? _onProgress;
+    private Action? _onAchieve;
+    private Action? _onComplete;
 
     public QuestInstance(QuestData data, int progression)
     {
@@ -16,11 +19,24 @@ public sealed class QuestInstance
         _progression = progression;
     }
 
-    public event Action<int>? OnProgress;
+    public event Action<int>? OnProgress
+    {
+        add => _onProgress += value;
+        remove => _onProgress -= value;
+    }
 
     /// <summary>Raised only by the last quest of a chain.</summary>
-    public event Action? OnAchieve;
-    public event Action? OnComplete;
+    public event Action? OnAchieve
+    {
+        add => _onAchieve += value;
+        remove => _onAchieve -= value;
+    }
+
+    public event Action? OnComplete
+    {
+        add => _onComplete += value;
+        remove => _onComplete -= value;
+    }
 
     public int ID => _data.id;
     public EQuestType QuestType => _data.QuestType;
@@ -50,12 +66,12 @@ public sealed class QuestInstance
     /// <summary>Brings a quest that was restored from the save up to date.</summary>
     public void OnInit()
     {
-        OnProgress?.Invoke(_progression);
+        _onProgress?.Invoke(_progression);
         if (!_data.accumulate)
             return;
 
         _progression = EventCollector.GetEventCount(ConditionType);
-        OnProgress?.Invoke(_progression);
+        _onProgress?.Invoke(_progression);
     }
 
     public void Progress(GlobalEventType type, EventCollector.IEventInfo info)
@@ -64,20 +80,20 @@ public sealed class QuestInstance
             return;
 
         _progression = _data.accumulate ? info.AccumulatedCount : _progression + info.LastIncreasedCount;
-        OnProgress?.Invoke(_progression);
+        _onProgress?.Invoke(_progression);
         Achieve();
     }
 
     public void Achieve()
     {
         if (Achieved && NextID <= 0)
-            OnAchieve?.Invoke();
+            _onAchieve?.Invoke();
     }
 
     public void Complete()
     {
         if (Achieved)
-            OnComplete?.Invoke();
+            _onComplete?.Invoke();
     }
 
     public void Release() => EventCollector.UnregistListener(ConditionType, Progress);

@@ -27,8 +27,8 @@ public sealed class ShopView : ShopView_Base
     public void Init(
         IReadOnlyDictionary<EShopCategory, List<IShopProduct>>? productsSet,
         TryBuyHandler onTryBuy,
-        Action<Action> onRegister,
-        Action<Action> onUnregister
+        Action<ShopManager.OnChangeCurrencyListner> onRegister,
+        Action<ShopManager.OnChangeCurrencyListner> onUnregister
     )
     {
         if (productsSet is not { Count: > 0 })

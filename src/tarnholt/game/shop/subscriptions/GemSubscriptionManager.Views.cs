@@ -71,15 +71,22 @@ public static partial class GemSubscriptionManager
                 continue;
             while (record.HasReward)
             {
-                CreateViews();
-
-                // A popup that is up belongs to an earlier run of this routine, which will see to the rest.
-                if (_claimView is not { Object.ActiveSelf: false })
+                if (!_ShowDailyRewards(product.ProductName, reward.Amount, closed.Signal))
                     yield break;
-                _claimView.Show(product.ProductName, reward.Amount, closed.Signal);
                 yield return closed.Wait();
             }
         }
+    }
+
+    private static bool _ShowDailyRewards(EProductName productName, int amount, Action onHideCallback)
+    {
+        CreateViews();
+        // A popup that is up belongs to an earlier run of the routine, which will see to the rest.
+        if (_claimView is not { Object.ActiveSelf: false })
+            return false;
+
+        _claimView.Show(productName, amount, onHideCallback);
+        return true;
     }
 
     private static void CreateViews()

@@ -17,5 +17,8 @@ public sealed class GemSubscriptionPurchaseCardView_BuffText : GemSubscriptionPu
     }
 }
 
+/// <summary>The base of the <see cref="TMP_BuffValue"/>, which has no widgets.</summary>
+public abstract class TMP_BuffValue_Base : UIBase;
+
 /// <summary>Marks the label of a buff line that holds its percentage.</summary>
-public sealed class TMP_BuffValue : UIBase;
+public sealed class TMP_BuffValue : TMP_BuffValue_Base;
