@@ -37,6 +37,7 @@ public sealed class DesktopHost : Host
         };
         using var signals = new QuitSignals(() => host._isSignalled = true);
         GameLoop.Start(host);
+        AtomicFile.CommitsInBackground = true;
 
         using var sound = SoundDevice.TryOpen();
         AudioSource.Output = sound?.Mixer;

@@ -14,14 +14,19 @@ internal readonly record struct Region(uint Texture, Vector2 Origin, Vector2 Spa
 /// <summary>Large textures that glyphs and sprites are packed into, shelf by shelf, so that they draw in few calls.</summary>
 internal sealed class Atlas(GL gl)
 {
-    public const int PageSize = 2048;
+    public const int PageWidth = 2048;
+
+    // All that an ordinary window shows fits on one page, for each change of page costs a draw call.
+    public const int PageHeight = 6144;
+
+    private static readonly Vector2 PageSize = new(PageWidth, PageHeight);
 
     private readonly List<uint> _pages = [];
     private readonly List<(int Page, int Y, int Height, int Used)> _shelves = [];
     private int _page = -1;
-    private int _top = PageSize;
+    private int _top = PageHeight;
 
-    public int PagesInUse => _page + 1;
+    public int RowsInUse => _page * PageHeight + _top;
 
     /// <summary>Copies a premultiplied RGBA bitmap in.</summary>
     public unsafe Region Add(SKBitmap bitmap)
@@ -55,7 +60,7 @@ internal sealed class Atlas(GL gl)
     {
         _shelves.Clear();
         _page = -1;
-        _top = PageSize;
+        _top = PageHeight;
     }
 
     private int FindShelf(int width, int height)
@@ -63,16 +68,16 @@ internal sealed class Atlas(GL gl)
         for (var i = 0; i < _shelves.Count; i++)
         {
             var shelf = _shelves[i];
-            if (shelf.Height >= height && shelf.Height <= height * 3 / 2 + 8 && shelf.Used + width <= PageSize)
+            if (shelf.Height >= height && shelf.Height <= height * 3 / 2 + 8 && shelf.Used + width <= PageWidth)
                 return i;
         }
 
         var shelfHeight = (height + 7) / 8 * 8;
-        if (_top + shelfHeight > PageSize)
+        if (_top + shelfHeight > PageHeight)
         {
             _top = 0;
             if (++_page == _pages.Count)
-                _pages.Add(gl.CreatePicture(PageSize, PageSize));
+                _pages.Add(gl.CreatePicture(PageWidth, PageHeight));
         }
         _shelves.Add((_page, _top, shelfHeight, 0));
         _top += shelfHeight;

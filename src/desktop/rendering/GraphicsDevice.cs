@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Silk.NET.OpenGL;
 
 namespace Tarnholt.Desktop;
@@ -5,6 +6,9 @@ namespace Tarnholt.Desktop;
 /// <summary>Draws frames with OpenGL: portraits and camera textures first, then the cameras, then the interface.</summary>
 public sealed class GraphicsDevice : IGraphicsDevice
 {
+    // A screen full of new portraits gets them over a few frames, while it fades in.
+    private static readonly TimeSpan PortraitTimeInWindow = TimeSpan.FromMilliseconds(8);
+
     private readonly GL _gl;
     private readonly Pictures _pictures;
     private readonly MeshPainter _meshes;
@@ -43,7 +47,7 @@ public sealed class GraphicsDevice : IGraphicsDevice
     {
         if (camera.Target is not { } target)
             return;
-        Prepare();
+        Prepare(portraitTime: TimeSpan.MaxValue);
         if (!camera.IsRunning)
             _cameras.Add(camera);
         DrawCameras(target, BufferOf(target), smooth: true);
@@ -62,6 +66,7 @@ public sealed class GraphicsDevice : IGraphicsDevice
     public PixelTexture CaptureScreen(int width, int height)
     {
         using var buffer = new FrameBuffer(_gl, width, height);
+        Prepare(portraitTime: TimeSpan.MaxValue);
         DrawScreen(buffer, smooth: true);
         return PixelTexture.FromRgba(width, height, buffer.Read());
     }
@@ -75,6 +80,7 @@ public sealed class GraphicsDevice : IGraphicsDevice
             _screen.Dispose();
             _screen = new FrameBuffer(_gl, area.Width, area.Height);
         }
+        Prepare(PortraitTimeInWindow);
         DrawScreen(_screen, SmoothEdges);
         if (area != window)
         {
@@ -87,27 +93,31 @@ public sealed class GraphicsDevice : IGraphicsDevice
 
     private void DrawScreen(FrameBuffer buffer, bool smooth)
     {
-        Prepare();
         for (var i = 0; i < _cameras.Count; i++)
         {
             if (_cameras[i].Target is { } target && FirstCameraOf(target) == _cameras[i])
                 DrawCameras(target, BufferOf(target), smooth: true);
         }
-        DrawCameras(null, buffer, smooth && FirstCameraOf(null) is not null);
+        _ui.DropHidden();
+        if (_ui.Backdrop is null)
+            DrawCameras(null, buffer, smooth && FirstCameraOf(null) is not null);
+        buffer.Bind();
         _canvases.DrawScreen(_ui, buffer.Area);
     }
 
-    private void Prepare()
+    private void Prepare(TimeSpan portraitTime)
     {
         _meshes.DrawCalls = _meshes.Triangles = _quads.DrawCalls = 0;
         _pictures.Tidy();
         _ui.Build();
+        var start = Stopwatch.GetTimestamp();
+        bool HasTime() => Stopwatch.GetElapsedTime(start) < portraitTime;
         foreach (ref readonly var quad in _ui.Quads)
         {
-            if ((quad.Sprite?.Texture ?? quad.Texture) is Snapshot snapshot)
+            if ((quad.Sprite?.Texture ?? quad.Texture) is Snapshot snapshot && HasTime())
                 DrawOnce(snapshot);
         }
-        while (_pictures.WantedSnapshots.Count > 0)
+        while (_pictures.WantedSnapshots.Count > 0 && HasTime())
             DrawOnce(_pictures.WantedSnapshots.First());
         Camera.GetRunning(_cameras);
     }
@@ -128,7 +138,6 @@ public sealed class GraphicsDevice : IGraphicsDevice
         }
         if (smooth)
             canvas.CopyTo(buffer);
-        buffer.Bind();
     }
 
     private void DrawOnce(Snapshot snapshot)

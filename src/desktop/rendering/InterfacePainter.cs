@@ -17,6 +17,9 @@ internal sealed class InterfacePainter(GL gl, Pictures pictures, QuadBatch batch
                 * Matrix4x4.CreateTranslation(-1, -1, 0)
         );
 
+        if (list.Backdrop is { } backdrop)
+            gl.Clear(backdrop, depth: false);
+
         Rect? clip = null;
         foreach (var canvas in list.Screen)
         {

@@ -15,7 +15,7 @@ internal sealed class Pictures
     private readonly Dictionary<(SvgTexture, int Step), Region> _sprites = [];
     private readonly Dictionary<(int CodePoint, int Step, bool Bold, int Outline), (Region, Rect)> _glyphs = [];
     private readonly Dictionary<Texture, (uint Handle, int Version)> _textures = [];
-    private int _mostAtlasPages = 3;
+    private int _mostAtlasRows = Atlas.PageHeight * 5 / 6;
     private bool _isAtlasFresh;
 
     public Pictures(GL gl, SystemFonts fonts, SvgPainter svg)
@@ -49,8 +49,8 @@ internal sealed class Pictures
         }
         // What a single frame needs must fit with room to spare, or a large window would refill it every frame.
         if (_isAtlasFresh)
-            _mostAtlasPages = Math.Max(_mostAtlasPages, _atlas.PagesInUse + 2);
-        _isAtlasFresh = _atlas.PagesInUse > _mostAtlasPages;
+            _mostAtlasRows = Math.Max(_mostAtlasRows, _atlas.RowsInUse * 2);
+        _isAtlasFresh = _atlas.RowsInUse > _mostAtlasRows;
         if (!_isAtlasFresh)
             return;
         _atlas.Clear();
@@ -64,10 +64,10 @@ internal sealed class Pictures
     {
         if (sprite.Texture is not SvgTexture drawing)
             return Region.Whole(Whole(sprite.Texture));
-        var step = StepFor(MathF.Min(pixels, Atlas.PageSize));
+        var step = StepFor(MathF.Min(pixels, Atlas.PageWidth));
         if (_sprites.TryGetValue((drawing, step), out var region))
             return region;
-        using var bitmap = Rasterise(drawing, MathF.Min(SizeOf(step), Atlas.PageSize));
+        using var bitmap = Rasterise(drawing, MathF.Min(SizeOf(step), Atlas.PageWidth));
         return _sprites[(drawing, step)] = _atlas.Add(bitmap);
     }
 
@@ -113,7 +113,7 @@ internal sealed class Pictures
     // Sizes come in half octaves, so that an animated scale needs few of them. Small pictures get half as many pixels
     // again as they cover, which keeps them crisp between two pixels.
     private static int StepFor(float pixels) =>
-        (int)MathF.Ceiling(2 * MathF.Log2(Scalar.Clamp(pixels + MathF.Min(pixels * 0.45f, 16), 16, Atlas.PageSize)));
+        (int)MathF.Ceiling(2 * MathF.Log2(Scalar.Clamp(pixels + MathF.Min(pixels * 0.45f, 16), 16, Atlas.PageWidth)));
 
     private static float SizeOf(int step) => MathF.Pow(2, step / 2f);
 

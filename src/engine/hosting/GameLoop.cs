@@ -66,6 +66,7 @@ public static class GameLoop
     public static void Quit()
     {
         Component.NotifyQuit();
+        AtomicFile.Settle();
         Log.DeliverQueued();
     }
 

@@ -54,6 +54,7 @@ public static class Preferences
 
     private static JsonObject Read()
     {
+        AtomicFile.Settle();
         try
         {
             return File.Exists(FilePath) ? Json.Parse(File.ReadAllText(FilePath))?.AsObject ?? [] : [];

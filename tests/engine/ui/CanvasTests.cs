@@ -141,4 +141,22 @@ public sealed class CanvasTests : UITest
         }
         Assert.Equal(0, allocated);
     }
+
+    [Theory]
+    [InlineData(1920, 1f, true)]
+    [InlineData(1900, 1f, false)]
+    [InlineData(1920, 0.99f, false)]
+    public void Only_an_opaque_sheet_over_the_whole_screen_hides_what_is_under_it(float height, float alpha, bool hides)
+    {
+        var (over, list) = (NewCanvas(order: 1), new UIDrawList());
+        Box(Screen).Add<Image>();
+        Box(over, 0, 0, 1080, height).Add(new Image { Color = Color.Black.WithAlpha(alpha) });
+        Box(over).Add<Image>();
+
+        list.Build();
+        list.DropHidden();
+
+        Assert.Equal(hides ? Color.Black : default(Color?), list.Backdrop);
+        Assert.Equal(hides ? [1] : [1, 2], list.Screen.ToArray().Select(batch => batch.Count));
+    }
 }

@@ -10,6 +10,7 @@ public sealed class BenchScenario : Scenario
     public override void Play(Tester tester)
     {
         tester.Host.IsPaced = false;
+        AtomicFile.CommitsInBackground = true;
         tester.Boot();
         using var process = Process.GetCurrentProcess();
         tester.Figures["first_frame_ms"] = (DateTime.Now - process.StartTime).TotalMilliseconds;
@@ -34,6 +35,7 @@ public sealed class BenchScenario : Scenario
         tester.Quit();
         tester.Stage(() => new SceneObject("Camera").Add<Camera>());
         tester.Figures["empty_frame_ms"] = Frames.Of(tester, "empty", () => tester.Run(2)).Median;
+        AtomicFile.Settle();
     }
 
     private static void TimeDrawnFights(Tester tester, BenchTour tour)

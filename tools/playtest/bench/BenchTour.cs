@@ -113,12 +113,19 @@ internal sealed class BenchTour(Tester tester)
             tester.Run(0.5);
             _player.Screens.Clear();
         }
-        Sight.Player.Transform.Position = zone.At(0, 4);
-        tester.Run(0.5);
+        Teleport(zone.At(0, 4));
         var foes = FoesIn(zone).Select(foe => foe.Transform.Position).ToList();
-        Sight.Player.Transform.Position = foes.MaxBy(spot =>
-            foes.Count(other => Vector3.Distance(spot, other) < 10 * zone.Scale)
-        );
+        Teleport(foes.MaxBy(spot => foes.Count(other => Vector3.Distance(spot, other) < 10 * zone.Scale)));
+    }
+
+    private void Teleport(Vector3 place)
+    {
+        Sight.Player.Transform.Position = place;
+        foreach (var ally in Scenes.FindAll<AllyUnit>())
+        {
+            ally.ResetFormation();
+            ally._agent?.Warp(place);
+        }
         Survive(seconds: 0.5);
     }
 

@@ -6,6 +6,9 @@ internal sealed class Frames
     private readonly List<double> _milliseconds = [];
     private long _bytes;
 
+    // Of all threads. Unlike the frame times, it means something on a busy machine.
+    private TimeSpan _processorTime;
+
     public double Median => Percentile(50);
 
     public double Worst => _milliseconds[^1];
@@ -30,7 +33,9 @@ internal sealed class Frames
         }
 
         tester.Host.Stepped += Record;
+        var before = Environment.CpuUsage.TotalTime;
         play();
+        frames._processorTime = Environment.CpuUsage.TotalTime - before;
         tester.Host.Stepped -= Record;
         frames._milliseconds.Sort();
         Console.WriteLine($"{name, -20}{frames}");
@@ -41,5 +46,6 @@ internal sealed class Frames
 
     public override string ToString() =>
         $"p50 {Median, 6:0.00}  p99 {Percentile(99), 6:0.00}  worst {Worst, 6:0.0} ms"
+        + $"  cpu {_processorTime.TotalMilliseconds / _milliseconds.Count, 6:0.00} ms"
         + $"{BytesPerFrame, 9:0} bytes{MostDrawCalls, 5} calls{MostTriangles, 7} triangles";
 }

@@ -27,5 +27,22 @@ internal sealed class ChunkedMesh(float chunkSize)
             deepest
         );
 
-    public Mesh[] Build() => [.. _chunks.Values.Select(chunk => chunk.Build())];
+    public Mesh[] Build() => [.. _chunks.Values.Select(chunk => TopCoatsFirst(chunk.Build()))];
+
+    // Seen from above, what is drawn later then fails the depth test and is not shaded for nothing.
+    private static Mesh TopCoatsFirst(Mesh mesh)
+    {
+        var (points, indices) = (mesh.Positions, mesh.Indices.ToArray());
+        float Height(int corner) => points[indices[corner]].Y;
+        float Depth(int first) =>
+            Height(first) == Height(first + 1) && Height(first) == Height(first + 2) ? -Height(first) : float.MinValue;
+
+        var next = 0;
+        foreach (var coat in Enumerable.Range(0, mesh.TriangleCount).GroupBy(i => Depth(i * 3)).OrderBy(c => c.Key))
+        {
+            foreach (var triangle in coat)
+                Array.Copy(indices, triangle * 3, mesh.Indices, next++ * 3, 3);
+        }
+        return mesh;
+    }
 }

@@ -26,6 +26,9 @@ public sealed class UIDrawList
     /// <summary>The screen canvases, back to front.</summary>
     public ReadOnlySpan<UIBatch> Screen => CollectionsMarshal.AsSpan(_screen);
 
+    /// <summary>The colour of an opaque sheet over the whole screen. <see cref="Screen"/> then holds only what lies on it.</summary>
+    public Color? Backdrop { get; private set; }
+
     public ReadOnlySpan<UIQuad> QuadsOf(in UIBatch batch) => Quads.Slice(batch.Start, batch.Count);
 
     /// <summary>Replaces the contents with what the canvases show now.</summary>
@@ -34,6 +37,7 @@ public sealed class UIDrawList
         _quads.Clear();
         _world.Clear();
         _screen.Clear();
+        Backdrop = null;
         foreach (var canvas in Canvas.Sorted())
         {
             int start = _quads.Count;
@@ -46,4 +50,29 @@ public sealed class UIDrawList
             batches.Add(new(start, count, canvas.SortingOrder, root.Object.Layer, root.Transform.Position, root.OnTop));
         }
     }
+
+    /// <summary>Drops what the topmost opaque sheet hides, and the sheet, which becomes the <see cref="Backdrop"/>.</summary>
+    public void DropHidden()
+    {
+        for (int place = _screen.Count - 1; place >= 0; place--)
+        {
+            var batch = _screen[place];
+            var quads = QuadsOf(batch);
+            for (int i = quads.Length - 1; i >= 0; i--)
+            {
+                if (!HidesScreen(quads[i]))
+                    continue;
+                Backdrop = quads[i].Color;
+                _screen[place] = batch with { Start = batch.Start + i + 1, Count = batch.Count - i - 1 };
+                _screen.RemoveRange(0, place);
+                return;
+            }
+        }
+    }
+
+    private static bool HidesScreen(in UIQuad quad) =>
+        quad is { Kind: UIQuadKind.Solid, Color.A: >= 1, Clip: null }
+        && quad is { BottomLeft: { X: <= 0, Y: <= 0 }, TopLeft.X: <= 0, BottomRight.Y: <= 0 }
+        && MathF.Min(quad.TopRight.X, quad.BottomRight.X) >= Platform.ScreenWidth
+        && MathF.Min(quad.TopRight.Y, quad.TopLeft.Y) >= Platform.ScreenHeight;
 }

@@ -42,6 +42,7 @@ public static class FileSaveUtil
         try
         {
             var path = GetPath(fileName, useEncodeFileName);
+            AtomicFile.Settle();
             if (!File.Exists(path))
                 return "";
             var content = File.ReadAllText(path);

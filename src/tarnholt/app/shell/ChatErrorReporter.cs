@@ -84,6 +84,7 @@ public static class ChatErrorReporter
         }
 
         yield return Wait.Seconds(2);
+        AtomicFile.Settle();
         if (!TryFileWork(() => picture = File.ReadAllBytes(path)))
         {
             Note("Stop. The screenshot is gone.");

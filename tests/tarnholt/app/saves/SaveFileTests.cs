@@ -30,6 +30,21 @@ public class SaveFileTests : EngineTest
     }
 
     [Fact]
+    public void Saves_committed_in_the_background_are_read_back_in_order_and_are_on_disk_after_quitting()
+    {
+        AtomicFile.CommitsInBackground = true;
+        for (var i = 1; i <= 20; i++)
+            FileSaveUtil.Save("record", $"{i}", false, false);
+        var loaded = FileSaveUtil.Load("record", false, false);
+        FileSaveUtil.Save("record", "last", false, false);
+        AtomicFile.CommitsInBackground = false;
+        GameLoop.Quit();
+
+        Assert.Equal("20", loaded);
+        Assert.Equal("last", File.ReadAllText(Assert.Single(Directory.GetFiles(Host.DataFolder))));
+    }
+
+    [Fact]
     public void Garbage_loads_as_never_saved_after_one_error()
     {
         File.WriteAllText(FileAt("UABsAGEAeQBlAHIARABhAHQAYQA="), "not base64!");
