@@ -25,21 +25,11 @@ public sealed class EnemyDropItemData : Data
         }
         List<DropItemObjInfo> pickups =
         [
-            new(PoolType(EDropItemSize.Large), amount_l),
-            new(PoolType(EDropItemSize.Midium), amount_m),
-            new(PoolType(EDropItemSize.Small), amount_s),
+            new(ItemType, EDropItemSize.Large, amount_l),
+            new(ItemType, EDropItemSize.Midium, amount_m),
+            new(ItemType, EDropItemSize.Small, amount_s),
         ];
         pickups.RemoveAll(pickup => pickup.Count < 1);
         _byGroup.GetOrAdd(group).Add(new DropItemInfo(ItemType, total_item_value, pickups));
     }
-
-    private EIngameObjectType PoolType(EDropItemSize size) =>
-        (ItemType, size) switch
-        {
-            (EDropItemType.Amber, _) => EIngameObjectType.Pool_Amber,
-            (EDropItemType.Gem, _) => EIngameObjectType.Pool_Gem,
-            (EDropItemType.Meat, EDropItemSize.Large) => EIngameObjectType.Pool_Meat_Large,
-            (EDropItemType.Meat, EDropItemSize.Midium) => EIngameObjectType.Pool_Meat_Medium,
-            _ => EIngameObjectType.Pool_Meat_Small,
-        };
 }

@@ -23,4 +23,7 @@ public sealed class GameManagerField
 
     /// <summary>Whether a camera sequence holds the game, during which nobody would handle the player's death.</summary>
     public bool IsInSequence;
+
+    /// <summary>The level that the raptor, its team and the camera are sized for. Only InGame hears of a new one.</summary>
+    public int GrownLevel;
 }

@@ -59,7 +59,7 @@ public sealed class GameManagerState_InGame : GameManagerState
         OnboardingManager.InvokeActionByCurrType();
         ui.Show_InGameView(field.OnboardingManager.IsOnboardingDone);
         Subscribe(field);
-        field.ZoneManager.UnlockReachedZones();
+        GameManagerState_LevelUp.CatchUp(field);
         field.Player.Start_InGame();
         ui.Show_MiddleUIView();
         if (OnboardingManager.IsPassCurrType(EOnboardingType.Show_Shop_Btn))

@@ -144,6 +144,7 @@ public sealed partial class GameManagerState_Init : GameManagerState
     {
         var player = field.Player;
         player.Init();
+        field.GrownLevel = UserData.Level;
         if (field.OnboardingManager.IsPassFindNest)
             player.Transform.Position = field.StartTf.Position;
 

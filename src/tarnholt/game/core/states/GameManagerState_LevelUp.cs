@@ -15,6 +15,25 @@ public sealed class GameManagerState_LevelUp : GameManagerState
 
     public override GameManagerStateType StateKey => GameManagerStateType.LevelUp;
 
+    /// <summary>Brings at once all that a sequence would have, for levels gained while none could start.</summary>
+    internal static void CatchUp(GameManagerField field)
+    {
+        field.ZoneManager.UnlockReachedZones();
+        var level = UserData.Level;
+        if (level <= field.GrownLevel)
+            return;
+
+        field.GrownLevel = level;
+        field.Player.LevelUp(level);
+        field.AllyUnitManager.ChangeSpeedAndScaleByPlayerLevel(level);
+        OnboardingManager.Arrow?.ChangeScaleAndFromDistanceByLevel(level);
+        field.CamTracker.SetRadiusByLevel(level);
+        field.UIManager.SetNaviPosCorrection(level);
+        OnboardingManager.InvokeAction(
+            level >= SPECIAL_ABILITY_LEVEL ? EOnboardingType.SpecialAbility : EOnboardingType.MainQuest
+        );
+    }
+
     protected override void _Start(GameManagerStateType preStateKey, object? startParam)
     {
         if (!CheckField())
@@ -43,7 +62,7 @@ public sealed class GameManagerState_LevelUp : GameManagerState
     private IEnumerator Co_Unlock()
     {
         var field = Managers;
-        _level = UserData.Level;
+        _level = field.GrownLevel = UserData.Level;
         _isZoneOpened = false;
         var camPoint = field.ZoneManager.GetUnlockCamTf(_level);
         field.CamTracker.ChangeImmdiately(false);

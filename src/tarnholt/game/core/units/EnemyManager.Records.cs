@@ -40,7 +40,7 @@ public sealed partial class EnemyManager
         return counts;
     }
 
-    /// <summary>The seconds since the last save, or 0 when its time cannot be read.</summary>
+    /// <summary>The seconds since the last save, or 0 when its time cannot be read or the clock has been put back.</summary>
     private static float LoadOfflineTime()
     {
         if (
@@ -54,7 +54,7 @@ public sealed partial class EnemyManager
             return 0;
 
         return DateTime.TryParse(record[KEY_CUR_DATETIME].Text, CultureInfo.InvariantCulture, out var savedAt)
-            ? (float)(Clock.Now - savedAt).TotalSeconds
+            ? MathF.Max(0, (float)(Clock.Now - savedAt).TotalSeconds)
             : 0;
     }
 
