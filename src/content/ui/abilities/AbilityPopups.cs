@@ -47,7 +47,7 @@ internal static class AbilityPopups
         (view.BTN_MeatShop, view.TMP_Meat) = AddTotal(view.CVG_Content, "Icons/Meat", x: 44);
         (view.BTN_AmberShop, view.TMP_Amber) = AddTotal(view.CVG_Content, "Icons/Amber", x: 492);
 
-        var list = popup.Body.AddInset().Named("List").Fill(0, 0, 0, headHeight + 12).AddScrollList(spacing: 12, 12);
+        var list = popup.Body.AddInset().Named("List").Fill(0, 0, 0, headHeight + 12).AddScrollList(spacing: 8, 12);
         view.RTF_Content = list.Fill(4).Content ?? throw new InvalidOperationException("The list has no content.");
         view._elementTemplate =
             Resources.Load<AbilityListElement>(AbilityRow.Path)

@@ -6,7 +6,7 @@ internal static class AbilityRow
     public const string Path = "Ability/AbilityListElement";
 
     private const float Width = 888;
-    private const float Height = 174;
+    private const float Height = 178;
     private const float TextLeft = 172;
     private const float ButtonWidth = 250;
 
@@ -61,9 +61,9 @@ internal static class AbilityRow
     {
         view.TMP_Level = view.AddLabel("", TextStyle.Note with { Bold = true })
             .Sized(ButtonWidth, 44)
-            .At(Alignment.TopRight, 20, 6);
+            .At(Alignment.TopRight, 20, 11);
 
-        view.BTN_Buy = view.AddButton(null).Named("Buy").Sized(ButtonWidth, 110).At(Alignment.BottomRight, 20, 16);
+        view.BTN_Buy = view.AddButton(null).Named("Buy").Sized(ButtonWidth, 110).At(Alignment.BottomRight, 20, 14);
         view.RTF_Buy = view.RTF_Onboarding_Buy = view.BTN_Buy.RectTransform;
         view.TMP_Max = view.BTN_Buy.AddLabel("MAX").Fill(Skin.ButtonFace);
         (_, view.IMG_Resource_Main, view.TMP_Price_Button_Main) = view.BTN_Buy.AddPrice(

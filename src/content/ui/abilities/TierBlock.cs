@@ -3,16 +3,17 @@ namespace Tarnholt.Content;
 /// <summary>The top of the special popup: this tier's card and the next, and the bar that leads from one to the other.</summary>
 internal static class TierBlock
 {
-    public const float Height = 530;
+    // This leaves the list half a row over, which shows that it scrolls.
+    public const float Height = 590;
 
     public static void Build(SpecialAbilityPopupView view, SceneObject parent)
     {
         var block = parent.AddInset().Named("Tiers").AlongTop(Height);
         view._currEquipView = AddCard(block, SkinColor.Blue, x: -210);
-        view.IMG_Arrow = block.AddIcon("Icons/ArrowRight", 100).At(Alignment.TopCenter, y: 130);
+        view.IMG_Arrow = block.AddIcon("Icons/ArrowRight", 100).At(Alignment.TopCenter, y: 146);
         view._nextEquipView = AddCard(block, SkinColor.Purple, x: 210);
         view._maxTierEquipView = AddCard(block, SkinColor.Gold, x: 0).Hidden();
-        view.TMP_TierDescription = block.AddLabel("", TextStyle.Body).AlongTop(52, y: 338, sides: 24);
+        view.TMP_TierDescription = block.AddLabel("", TextStyle.Body).AlongTop(52, y: 372, sides: 24);
         view._progressView = AddProgress(block);
     }
 
@@ -36,7 +37,7 @@ internal static class TierBlock
 
     private static EquipmentThumbnailView AddCard(Image block, SkinColor color, float x)
     {
-        var card = block.AddFrame(color, 280, 306).Named("Card").At(Alignment.TopCenter, x, 24);
+        var card = block.AddFrame(color, 280, 306).Named("Card").At(Alignment.TopCenter, x, 40);
         var highlight = card.AddImage("UI/Outline").Fill(-10).Tinted("#FFD95A").Playing(UIClips.Blink());
         return card.Object.Add(
             new EquipmentThumbnailView
@@ -51,7 +52,7 @@ internal static class TierBlock
 
     private static TierProgressView AddProgress(Image block)
     {
-        var root = block.AddRect("Progress").AlongBottom(120, y: 14);
+        var root = block.AddRect("Progress").AlongBottom(120, y: 26);
         var bar = root.AddBar(SkinColor.Blue, 860, 64);
 
         // Once the bar is full, the button takes its place.
