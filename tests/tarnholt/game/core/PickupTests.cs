@@ -2,6 +2,28 @@ namespace Tarnholt.Tests;
 
 public sealed class PickupTests
 {
+    [Theory]
+    [InlineData(false, new[] { 3, 3, 4 })]
+    [InlineData(true, new[] { 4, 4, 5 })]
+    public void A_drop_is_shared_among_its_pickups_and_the_meat_buff_raises_amber_too(bool isBuffed, int[] shares) =>
+        TestGame.Run(game =>
+        {
+            var field = new Battlefield(game);
+            if (isBuffed)
+                RVBuffManager.ActivateBuff(1);
+            var carried = new List<int> { 0 };
+            UserData.OnChangedCargo += cargo => carried.Add(cargo.Amount);
+
+            DropItemObjInfo pickups = new(EDropItemType.Amber, EDropItemSize.Large, count: 3);
+            ResourceGenerator.EmitItemAsCornShape(new DropItemInfo(EDropItemType.Amber, 10, [pickups]), Vector3.Zero);
+            field.Run(4);
+            foreach (var item in Scenes.FindAll<Item>())
+                item.Absorb(Curve.Linear(), absorbTime: 0, field.Player.Transform, bezierHeightOffset: 0);
+
+            Assert.Equal(shares, carried.Zip(carried.Skip(1), (before, after) => after - before).Order());
+            Assert.Empty(Scenes.FindAll<Item>());
+        });
+
     [Fact]
     public void A_landed_pickup_sinks_for_good_and_is_reused() =>
         TestGame.Run(game =>
