@@ -11,14 +11,7 @@ try
         Console.WriteLine(Options.Usage);
         return 0;
     }
-    DesktopHost.Play(
-        options,
-        () =>
-        {
-            GameContent.Install();
-            Scenes.Load(0);
-        }
-    );
+    DesktopHost.Play(options, GameContent.Install);
     return 0;
 }
 catch (StartupException refusal)

@@ -21,10 +21,12 @@ public sealed class DesktopHost : Host
 
     private bool ShouldQuit => _isSignalled || _display.IsClosed || Platform.IsQuitRequested;
 
-    /// <summary>Opens the window, lets <paramref name="load"/> set the first scene up, and plays until asked to quit.</summary>
-    public static void Play(Options options, Action load)
+    /// <summary>Opens the window, and plays from scene 0 until asked to quit.</summary>
+    /// <param name="install">Registers the content. It runs on another thread while the window opens.</param>
+    public static void Play(Options options, Action install)
     {
         using var folder = new DataFolder(options.DataFolder);
+        var installing = Task.Run(install);
         var fonts = new SystemFonts();
         Glyphs.Metrics = fonts;
         using var display = new Display(fonts);
@@ -36,6 +38,7 @@ public sealed class DesktopHost : Host
             Graphics = display.Graphics,
         };
         using var signals = new QuitSignals(() => host._isSignalled = true);
+        installing.GetAwaiter().GetResult();
         GameLoop.Start(host);
         AtomicFile.CommitsInBackground = true;
 
@@ -44,7 +47,7 @@ public sealed class DesktopHost : Host
         if (sound is null)
             Console.Error.WriteLine("Warning: no audio device was found, so Tarnholt runs without sound.");
 
-        load();
+        Scenes.Load(0);
         if (Resources.Load<Sprite>("Icons/Raptor")?.Texture is SvgTexture icon)
             display.SetIcon(icon);
         host.RunFrames(sound);

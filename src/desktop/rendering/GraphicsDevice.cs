@@ -120,14 +120,31 @@ public sealed class GraphicsDevice : IGraphicsDevice
         while (_pictures.WantedSnapshots.Count > 0 && HasTime())
             DrawOnce(_pictures.WantedSnapshots.First());
         Camera.GetRunning(_cameras);
+        DropPaintedOver();
     }
+
+    private void DropPaintedOver()
+    {
+        var isCovered = false;
+        for (var i = _cameras.Count - 1; i >= 0; i--)
+        {
+            if (_cameras[i].Target is not null)
+                continue;
+            if (isCovered)
+                _cameras.RemoveAt(i);
+            else
+                isCovered = ClearsAll(_cameras[i]);
+        }
+    }
+
+    private static bool ClearsAll(Camera? camera) => camera is { ClearColor: not null, Viewport: (0, 0, 1, 1) };
 
     private void DrawCameras(RenderTexture? target, FrameBuffer buffer, bool smooth)
     {
         var canvas = smooth ? SmoothBuffer(buffer.Area) : buffer;
         canvas.Bind();
         _gl.Disable(EnableCap.ScissorTest);
-        if (FirstCameraOf(target) is not { ClearColor: not null, Viewport: (0, 0, 1, 1) })
+        if (!ClearsAll(FirstCameraOf(target)))
             _gl.Clear(target is null ? Color.Black : Color.Clear, depth: false);
         foreach (var camera in _cameras)
         {

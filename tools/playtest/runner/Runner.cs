@@ -37,6 +37,7 @@ public static class Runner
     private static Report Launch(Scenario scenario, PlaytestOptions options, string dataFolder, Report report)
     {
         using var folder = new DataFolder(dataFolder);
+        var installing = Task.Run(GameContent.Install);
         var fonts = new SystemFonts();
         Glyphs.Metrics = fonts;
         using var display = options.Window || options.Shots is not null ? new Display(fonts, options.Window) : null;
@@ -49,12 +50,12 @@ public static class Runner
         };
         host.StartDate = report.WallClock ?? host.StartDate;
         report.WantsRestart = false;
+        installing.GetAwaiter().GetResult();
         GameLoop.Start(host);
 
         var tester = new Tester(host, options, report, display);
         try
         {
-            GameContent.Install();
             scenario.Play(tester);
             tester.Quit();
         }
