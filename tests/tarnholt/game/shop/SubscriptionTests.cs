@@ -53,6 +53,16 @@ public class SubscriptionTests
         });
 
     [Fact]
+    public void A_popup_whose_day_was_taken_back_by_the_clock_closes_without_paying() =>
+        TestGame.Run(game =>
+        {
+            Start(game);
+            game.Pass(TimeSpan.FromDays(-1));
+            Assert.Equal(["x10"], ClaimAll(game));
+            Assert.Equal(0, Gems);
+        });
+
+    [Fact]
     public void Immediate_buffs_start_with_the_game_and_are_listed_but_immediate_gems_are_not_paid() =>
         TestGame.Run(game =>
         {

@@ -37,7 +37,7 @@ public abstract class BuildingBase : Component
             _purchasePlace.OnChangePaiedCost += ChangePaiedCost;
             _purchasePlace.OnPurchased += Purchased;
             _purchasePlace.Init(_data.IsPurchased, cost);
-            _purchasePlace.AddPaiedCost(cost - _data.RemainingCost);
+            _purchasePlace.AddPaiedCost(cost - Math.Max(0, Math.Min(_data.RemainingCost, cost)));
         }
 
         SetPurchaseStatus(_data.IsPurchased || _purchasePlace is null, immediate: true);

@@ -11,6 +11,7 @@ public static partial class AllyManagementManager
     private const string DEFAULT_SLOT_COUNT_KEY = "DFT_ALLY_SLOT_CNT";
 
     private static Routine? _coReserve;
+    private static bool _isUnsaved;
 
     /// <summary>Reads the save files of the collections that are not in memory yet.</summary>
     public static void Load()
@@ -35,6 +36,7 @@ public static partial class AllyManagementManager
     /// <summary>Writes both files: now, or once in the next frame however many changes this frame makes.</summary>
     public static void Save(bool isImmediately)
     {
+        _isUnsaved = !isImmediately;
         if (!isImmediately)
         {
             App.SwapCoroutine(ref _coReserve, Co_ReserveSave());
@@ -56,6 +58,13 @@ public static partial class AllyManagementManager
             _log.Warning(nameof(Save), NO_ROSTER);
         else if (WriteList(FILE_NAME_ALLY, KEY_ALLY_DICT, _allyDict.Values.Select(ally => ((AllyInst)ally).Save())))
             _log.Log(nameof(Save), "동료 데이터 저장 완료");
+    }
+
+    /// <summary>Makes up for a write that failed, or that still waits for a frame which may never come.</summary>
+    public static void SaveIfBehind()
+    {
+        if (_isUnsaved)
+            Save(isImmediately: true);
     }
 
     private static IEnumerator Co_ReserveSave()
@@ -135,6 +144,8 @@ public static partial class AllyManagementManager
     private static bool WriteList(string fileName, string key, IEnumerable<JsonNode> records)
     {
         JsonArray list = [.. records];
-        return FileSaveUtil.Save(fileName, new JsonObject { [key] = list }.ToString(), UseEncode, UseEncode);
+        var isWritten = FileSaveUtil.Save(fileName, new JsonObject { [key] = list }.ToString(), UseEncode, UseEncode);
+        _isUnsaved |= !isWritten;
+        return isWritten;
     }
 }

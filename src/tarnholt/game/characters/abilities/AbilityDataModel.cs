@@ -24,7 +24,22 @@ public static class AbilityDataModel
         _logPrinter.Log(nameof(Init), "초기화 완료.");
     }
 
-    public static void Load() => _abilityUserData?.TryLoad();
+    public static void Load()
+    {
+        if (_abilityUserData?.TryLoad() != true)
+            return;
+
+        // A level without a row is worth -1, which would leave the player without health or walking backwards for good.
+        foreach (var category in (EAbilityCategory[])[EAbilityCategory.Main, EAbilityCategory.Special])
+        {
+            var first = AbilityUserData.FirstLevel(category);
+            foreach (var type in GetTypes(category))
+            {
+                if (_abilityUserData.TryGetLevel(type, out var level))
+                    _abilityUserData.SetLevel(type, Math.Max(first, Math.Min(level, GetMaxLevel(category, type))));
+            }
+        }
+    }
 
     public static void Save() => _abilityUserData?.Save();
 

@@ -12,10 +12,12 @@ public sealed class AbilityUserData
 
     public static bool UseEncript => true;
 
-    /// <summary>The first read makes the entry: main abilities start at level 1, special ones at 0.</summary>
+    public static int FirstLevel(EAbilityCategory category) => category == EAbilityCategory.Main ? 1 : 0;
+
+    /// <summary>The first read makes the entry.</summary>
     public int GetLevel(EAbilityCategory category, EAbilityType type)
     {
-        _abilityLevelDict.TryAdd(type, category == EAbilityCategory.Main ? 1 : 0);
+        _abilityLevelDict.TryAdd(type, FirstLevel(category));
         return _abilityLevelDict[type];
     }
 

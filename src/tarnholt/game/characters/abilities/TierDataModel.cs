@@ -23,6 +23,8 @@ public static class TierDataModel
         Load();
         Init_Data();
         Init_CostData();
+        if (_tierDataDict.Count > 0)
+            _tierUserData.LimitTo(_tierDataDict.Keys.Max());
     }
 
     public static void Save() => _tierUserData.Save();

@@ -16,6 +16,9 @@ public sealed class TierUserData
 
     public void LevelUp() => _tierLevel++;
 
+    /// <summary>A damaged record can name a tier that does not exist.</summary>
+    public void LimitTo(int lastTier) => _tierLevel = Math.Min(_tierLevel, lastTier);
+
     public void DEV_SetLevel(int level) => _tierLevel = level;
 
     public void Save() => SaveRecord.Write(FILE_NAME, new JsonObject { [KEY_TIER_LEVEL] = _tierLevel });

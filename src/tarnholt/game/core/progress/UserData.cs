@@ -80,11 +80,12 @@ public static partial class UserData
         if (!isLoaded)
             Log.Info("[UserData] - [Load] : 로드를 실패했습니다.");
 
-        MeatAbsorbed = record.Meat_Absorbed;
-        AmberAbsorbed = record.Amber_Absorbed;
-        GemAbsorbed = record.Gem_Absorbed;
-        Level = record.CurrLevel;
-        Exp = record.CurrExp;
+        // Only a damaged record is negative, and the player would never work such a debt off.
+        MeatAbsorbed = Math.Max(0, record.Meat_Absorbed);
+        AmberAbsorbed = Math.Max(0, record.Amber_Absorbed);
+        GemAbsorbed = Math.Max(0, record.Gem_Absorbed);
+        Level = Math.Max(0, record.CurrLevel);
+        Exp = Math.Max(0, record.CurrExp);
         if (isLoaded)
             Log.Info("[UserData] - [Load] : 로드를 성공했습니다.");
     }

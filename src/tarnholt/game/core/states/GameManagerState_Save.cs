@@ -15,6 +15,7 @@ public abstract class GameManagerState_Save : GameManagerState
         EventCollector.Save();
         QuestManager.Save();
         RVBuffManager.Save();
+        AllyManagementManager.SaveIfBehind();
         return true;
     }
 }

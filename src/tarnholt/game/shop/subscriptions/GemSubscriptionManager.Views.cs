@@ -105,9 +105,13 @@ public static partial class GemSubscriptionManager
         if (!_claimView.IsLive())
         {
             _claimView = CreateView<GemSubscriptionClaimView>(null);
-            _claimView?.Init(ClaimDailyReward);
+            _claimView?.Init(ClaimIfStillDue);
         }
     }
+
+    // Only a claim closes the popup, so it must not be refused when the clock has been set back since it opened.
+    private static bool ClaimIfStillDue(EProductName productName) =>
+        _saveDataSet.GetValueOrDefault(productName) is { HasReward: false } || ClaimDailyReward(productName);
 
     private static Transform? FindViewParent()
     {

@@ -1,0 +1,108 @@
+using System.Diagnostics;
+using System.Text.Json;
+
+namespace Tarnholt.Playtest;
+
+/// <summary>Starts the real program on a save, asks it to quit, and kills it in the middle of the save that follows.</summary>
+public sealed class KillScenario : Scenario
+{
+    private const int Kills = 100;
+    private const int Lanes = 4;
+    private const string PlayHasBegun = nameof(GameManagerState_InGame);
+
+    public override string Summary => $"kills the real program {Kills} times while it saves; every record stays whole";
+
+    public override void Play(Tester tester)
+    {
+        Autoplayer.Boot(tester).PlayUntil(() => UserData.Level >= 2, limitMinutes: 30);
+        tester.Quit();
+        var saved = SaveFile.AllIn(Platform.DataFolder);
+        var unfinished = ParallelEnumerable
+            .Range(0, Lanes)
+            .WithDegreeOfParallelism(Lanes)
+            .Sum(lane => KillOverAndOver(tester, saved, lane));
+        (tester.Figures["kills"], tester.Figures["kills_that_left_a_draft"]) = (Kills, unfinished);
+    }
+
+    /// <returns>How many of the kills left a draft behind.</returns>
+    private static int KillOverAndOver(Tester tester, List<SaveFile> saved, int lane)
+    {
+        var folder = Directory.CreateDirectory(Path.Combine(Platform.DataFolder, $"killed-{lane}")).FullName;
+        SaveFile.Restore(folder, saved);
+        var dice = new Random(tester.Options.Seed * Lanes + lane);
+        var (kills, unfinished) = (0, 0);
+        for (var launch = 0; kills < Kills / Lanes; launch++)
+        {
+            tester.Expect(launch < Kills, "launches to be caught saving");
+            var (before, start) = (SaveFile.AllIn(folder), DateTime.UtcNow);
+
+            // A full save writes about three quarters of the records, and each is drafted and then renamed.
+            if (RunAndKill(tester, folder, atStep: dice.Next(1, saved.Count * 3 / 2)))
+                kills++;
+            if (Directory.GetFiles(folder, "*.tmp").Any(draft => File.GetLastWriteTimeUtc(draft) > start))
+                unfinished++;
+
+            var after = SaveFile.AllIn(folder).ToDictionary(file => file.FileName);
+            foreach (var old in before)
+                tester.Expect(
+                    after.TryGetValue(old.FileName, out var now) && IsWhole(now, old),
+                    $"{old.Name} in {folder} to be whole"
+                );
+        }
+        return unfinished;
+    }
+
+    /// <returns>False when the program had finished saving before it could be killed.</returns>
+    private static bool RunAndKill(Tester tester, string folder, int atStep)
+    {
+        var log = Path.Combine(folder, "logs", "game.log");
+        if (File.Exists(log))
+            File.Delete(log);
+        using var game =
+            Process.Start(
+                new ProcessStartInfo("dotnet", [typeof(DataFolder).Assembly.Location, "--dev", "--data-dir", folder])
+                {
+                    RedirectStandardOutput = true,
+                    RedirectStandardError = true,
+                }
+            ) ?? throw tester.Failure("the program did not start");
+        try
+        {
+            game.BeginOutputReadLine();
+            game.BeginErrorReadLine();
+            for (var waits = 0; !File.Exists(log) || !File.ReadAllText(log).Contains(PlayHasBegun); waits++)
+                tester.Expect(!game.WaitForExit(100) && waits < 600, "the program to reach play");
+            tester.Expect(!File.ReadAllText(log).Contains(" Exception: "), $"no exception in {log}");
+
+            using var drafts = new FileSystemWatcher(folder, "*.tmp") { EnableRaisingEvents = true };
+            void Count(object sender, FileSystemEventArgs change)
+            {
+                if (--atStep == 0)
+                    game.Kill();
+            }
+            drafts.Changed += Count;
+            drafts.Renamed += Count;
+            Process.Start("kill", ["-TERM", $"{game.Id}"]).Dispose();
+            tester.Expect(game.WaitForExit(30_000), "the program to end");
+            return game.ExitCode != 0;
+        }
+        finally
+        {
+            game.Kill();
+        }
+    }
+
+    private static bool IsWhole(SaveFile now, SaveFile old)
+    {
+        try
+        {
+            if (now != old)
+                JsonDocument.Parse(now.Text).Dispose();
+            return true;
+        }
+        catch (JsonException)
+        {
+            return false;
+        }
+    }
+}
