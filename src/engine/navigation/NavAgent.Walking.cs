@@ -16,9 +16,13 @@ public sealed partial class NavAgent
     private const float MostSqueeze = 0.55f;
     private const float HopelessDelay = 1f;
     private const float PinnedMemory = 0.4f;
+    private const float TurnsThatTremble = 2.5f;
+    private const float TurnsForgottenPerSecond = 8f;
 
     private float _delay;
     private float _secondsSinceMend;
+    private Vector2 _lastStep;
+    private float _recentTurns;
 
     private bool IsWalking => HasPath && !IsStopped && Speed > 0f;
 
@@ -91,10 +95,23 @@ public sealed partial class NavAgent
             _squeeze = MathF.Min(_squeeze + seconds * SqueezePerSecond, MostSqueeze);
         else if (progress > FairProgress)
             _squeeze = MathF.Max(_squeeze - seconds * SqueezePerSecond, 0f);
-        MoveTo(next);
+        MoveTo(_position + Steadied(next - _position, seconds));
 
         // Facing partly along the path hides the small swerves of a crowd.
         TurnToward(wanted + heading * pace, seconds, TurnSharpness);
+    }
+
+    // In a tight spot, neighbours can bat a walker to and fro. After a few turns in a row it takes no step back.
+    private Vector2 Steadied(Vector2 step, float seconds)
+    {
+        _recentTurns = MathF.Max(0f, _recentTurns - TurnsForgottenPerSecond * seconds);
+        if (Vector2.Dot(step, _lastStep) < 0f)
+        {
+            if (_recentTurns > TurnsThatTremble)
+                return Vector2.Zero;
+            _recentTurns++;
+        }
+        return _lastStep = step;
     }
 
     private void MoveTo(Vector2 position)
