@@ -28,7 +28,7 @@ internal static class GachaScreen
     }
 
     private static Sprite Looming(int id, string name) =>
-        new Snapshot(name, 768, 768, () => CreatureKit.Ally(id).Posed("NonAnim", 0.92f).Object)
+        new Snapshot(name, 512, 512, () => CreatureKit.Ally(id).Posed("NonAnim", 0.92f).Object)
         {
             Yaw = 50,
             Pitch = 0,

@@ -2,20 +2,21 @@ using Silk.NET.OpenGL;
 
 namespace Tarnholt.Desktop;
 
-/// <summary>Something to draw into, with a depth buffer: a texture, or a multisampled buffer to resolve into one.</summary>
+/// <summary>Something to draw into: a texture, or a multisampled buffer to resolve into one.</summary>
 internal sealed class FrameBuffer : IDisposable
 {
     private readonly GL _gl;
     private readonly uint _handle;
     private readonly List<uint> _buffers = [];
 
-    public FrameBuffer(GL gl, int width, int height, int samples = 0)
+    public FrameBuffer(GL gl, int width, int height, int samples = 0, bool hasDepth = true)
     {
         _gl = gl;
         Area = new PixelRect(0, 0, width, height);
         _handle = gl.GenFramebuffer();
         gl.BindFramebuffer(GLEnum.Framebuffer, _handle);
-        Attach(GLEnum.DepthAttachment, GLEnum.DepthComponent24, samples);
+        if (hasDepth)
+            Attach(GLEnum.DepthAttachment, GLEnum.DepthComponent24, samples);
         if (samples > 0)
         {
             Attach(GLEnum.ColorAttachment0, GLEnum.Rgba8, samples);

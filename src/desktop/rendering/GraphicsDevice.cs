@@ -186,10 +186,11 @@ public sealed class GraphicsDevice : IGraphicsDevice
         return null;
     }
 
+    // A target is only ever drawn through a multisampled buffer, which has the depth.
     private FrameBuffer BufferOf(RenderTexture target)
     {
         if (!_pictures.Targets.TryGetValue(target, out var buffer))
-            _pictures.Targets[target] = buffer = new FrameBuffer(_gl, target.Width, target.Height);
+            _pictures.Targets[target] = buffer = new FrameBuffer(_gl, target.Width, target.Height, hasDepth: false);
         return buffer;
     }
 

@@ -40,7 +40,8 @@ public sealed class BenchScenario : Scenario
 
     private static void TimeDrawnFights(Tester tester, BenchTour tour)
     {
-        var fights = Island.Zones.Select(tour.EnterAndFight).ToList();
+        // The first zone comes again at the end: from the grown raptor's height, most of it is in view at once.
+        var fights = Island.Zones.Append(Island.Meadow).Select(tour.EnterAndFight).ToList();
         tester.Figures["frame_ms_p50"] = fights.Max(frames => frames.Median);
         tester.Figures["frame_ms_p99"] = fights.Max(frames => frames.Percentile(99));
     }

@@ -53,6 +53,9 @@ internal sealed class BenchTour(Tester tester)
             "team",
             () =>
             {
+                var mostHealth = AbilityDataModel.GetMaxLevel(EAbilityCategory.Main, EAbilityType.HP);
+                AbilityDataModel.DEV_SetLevel(EAbilityType.HP, mostHealth);
+                Sight.Player.RefreshAbility();
                 CurrencyManager.AddCurrencyAmount(ECurrencyType.Gem, 10_000);
                 while (AllyManagementManager.GetNearLockedSlot() is { } slot)
                     tester.Expect(AllyManagementManager.TryUnlockSlot(slot));
@@ -149,8 +152,7 @@ internal sealed class BenchTour(Tester tester)
     /// <returns>Whether the time is up.</returns>
     private bool HealUntil(double end)
     {
-        if (Sight.Player.IsDie)
-            _player.Screens.Clear();
+        tester.Expect(!Sight.Player.IsDie, "to stay in the fight");
         if (Sight.Health < 1)
             Sight.Player.RestoreHPWithFX(isPlayFX: false);
         return tester.Host.RealTime > end;
