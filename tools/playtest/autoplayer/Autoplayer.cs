@@ -80,13 +80,13 @@ internal sealed class Autoplayer
         return FollowTutorial()
             || (needsHatcher && Bank())
             || BuyHatcher(site)
-            || BuyAbilities(reserve: site?.NeedCostType == ECurrencyType.Meat ? site.RemainingCost : 0)
+            || BuyAbilities(reserve: site?.NeedCostType == ECurrencyType.Meat ? site.RemainingCost : Shopper.Savings)
             || MeetGiver()
             || (HasQuest(GlobalEventType.Move) && Do("go home", GoHome))
             || (
                 Shopper.HasSpecialToBuy
                 && Sight.Nearest(Sight.Upgraders) is not null
-                && Every(4, "visit the upgrader", Shopper.VisitUpgrader)
+                && Every(TierDataModel.CanLevelUp() ? 0 : 4, "visit the upgrader", Shopper.VisitUpgrader)
             )
             || (
                 IsPast(EOnboardingType.Ally_Start)
@@ -149,6 +149,7 @@ internal sealed class Autoplayer
     private bool FetchEgg() =>
         !Sight.Player.IsCarry
         && Sight.Nearest(Sight.Nests.Where(nest => nest.IsOffering && Hunter.IsSafeAround(nest))) is { } laid
+        && Sight.DistanceTo(laid) < Sight.Player.MoveSpeed * 15
         && Every(
             OnboardingManager.CurrType == EOnboardingType.Egg_Start ? 0 : 2,
             "fetch an egg",

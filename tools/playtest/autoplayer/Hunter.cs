@@ -3,12 +3,20 @@ namespace Tarnholt.Playtest;
 /// <summary>Chooses fights that the player can win, fights them and picks up what falls.</summary>
 internal sealed class Hunter(Tester tester, Sight sight, Legs legs)
 {
+    private const float FleesBelow = 0.25f;
+
     // How much more dangerous than on paper each kind has turned out to be.
     private readonly Dictionary<EEnemyType, float> _respect = [];
 
-    /// <returns>False when there is nothing to hunt just now.</returns>
+    public static float Bite =>
+        AbilityDataModel.GetValue(EAbilityCategory.Main, EAbilityType.Power)
+        + AbilityDataModel.GetValue(EAbilityCategory.Special, EAbilityType.Sharp_Teeth);
+
+    /// <returns>False when there is nothing to hunt just now, or the player must rest first.</returns>
     public bool HuntOne()
     {
+        if (sight.Health < FleesBelow)
+            return false;
         var wanted = QuestManager
             .ActiveQuests.Where(quest =>
                 quest is { ConditionType: GlobalEventType.Kill_SpecificEnemy, Achieved: false }
@@ -22,7 +30,7 @@ internal sealed class Hunter(Tester tester, Sight sight, Legs legs)
             .MaxBy(enemy => Appeal(enemy, wanted.Contains(enemy.EnemyType)));
         if (prey is null)
             return false;
-        Fight(prey, fleesBelow: 0.25f);
+        Fight(prey, FleesBelow);
         return true;
     }
 
@@ -43,7 +51,9 @@ internal sealed class Hunter(Tester tester, Sight sight, Legs legs)
         bool IsOver() =>
             prey.IsDie || sight.Player.IsDie || sight.Health < fleesBelow || tester.Host.RealTime > deadline;
 
-        var reach = (1.3f * (Math.Min(UserData.Level, 3) - 1) + 1 + prey.Radius) * 0.9f;
+        // Prey that runs is out of reach again before a bite from the edge of it lands.
+        var closeness = RowOf(prey).is_escapable ? 0.4f : 0.9f;
+        var reach = (1.3f * (PlayerStatData.GrowthStage - 1) + 1 + prey.Radius) * closeness;
         while (!IsOver())
         {
             legs.WalkTo(prey, reach, IsOver);
@@ -104,10 +114,8 @@ internal sealed class Hunter(Tester tester, Sight sight, Legs legs)
         const float BlowsPerSecond = 1.6f;
         static float Main(EAbilityType type) => AbilityDataModel.GetValue(EAbilityCategory.Main, type);
 
-        var bite =
-            Main(EAbilityType.Power) + AbilityDataModel.GetValue(EAbilityCategory.Special, EAbilityType.Sharp_Teeth);
         var team = AllyManagementManager.GetSlotList().Count(slot => slot.IsEquipped);
-        return bite
+        return Bite
             * MathF.Floor(Main(EAbilityType.Attack_Count))
             * Main(EAbilityType.Attack_Speed)
             * BlowsPerSecond

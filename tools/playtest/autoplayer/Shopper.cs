@@ -12,6 +12,27 @@ internal sealed class Shopper(Tester tester, Sight sight, Screens screens, Legs 
 
     public static bool HasTeamWork => SlotToUnlock() is not null || Recruit() is not null || Trainee() is not null;
 
+    /// <summary>The meat to put by for the next tier or the next hit of a combo, once only meat is missing for it.</summary>
+    public static int Savings
+    {
+        get
+        {
+            if (TierDataModel.CanLevelUpByUpgradeCount() && TierDataModel.GetCostDatasByCurrLevel() is { } costs)
+            {
+                if (costs.All(row => row.CostType == ECurrencyType.Meat || Sight.Held(row.CostType) >= row.cost_value))
+                    return costs.Where(row => row.CostType == ECurrencyType.Meat).Sum(row => row.cost_value);
+            }
+            return IsComboDue ? MainCost(EAbilityType.Attack_Count, ECurrencyType.Meat) : 0;
+        }
+    }
+
+    // Another hit in each bite is worth about four levels of power.
+    private static bool IsComboDue =>
+        !AbilityDataModel.IsMax(EAbilityCategory.Main, EAbilityType.Attack_Count)
+        && Sight.Held(ECurrencyType.Amber) >= MainCost(EAbilityType.Attack_Count, ECurrencyType.Amber)
+        && MainCost(EAbilityType.Attack_Count, ECurrencyType.Meat)
+            <= 4 * MainCost(EAbilityType.Power, ECurrencyType.Meat);
+
     private static IEnumerable<IAllyInst> Collection =>
         DataBase
             .GetValues<AllyData>()
@@ -29,7 +50,10 @@ internal sealed class Shopper(Tester tester, Sight sight, Screens screens, Legs 
             .GetTypes(category)
             .Where(type => category == EAbilityCategory.Main || TierDataModel.IsEnableAbilityByCurrLevel(type))
             .Where(type => !AbilityDataModel.IsMax(category, type) && AbilityDataModel.CanPurchase(category, type))
-            .Where(type => Sight.Held(ECurrencyType.Meat) - Cost(type, ECurrencyType.Meat) >= reserve)
+            .Where(type =>
+                (type == EAbilityType.Attack_Count && IsComboDue)
+                || Sight.Held(ECurrencyType.Meat) - Cost(type, ECurrencyType.Meat) >= reserve
+            )
             .OrderBy(type => Cost(type, ECurrencyType.Meat) + Cost(type, ECurrencyType.Amber))
             .Cast<EAbilityType?>()
             .FirstOrDefault();
@@ -81,6 +105,9 @@ internal sealed class Shopper(Tester tester, Sight sight, Screens screens, Legs 
         while (Trainee() is { } ally)
             team.Upgrade(ally);
     }
+
+    private static int MainCost(EAbilityType type, ECurrencyType currency) =>
+        AbilityDataModel.GetCost(EAbilityCategory.Main, type, currency);
 
     private static IAllySlotInst? SlotToUnlock() =>
         AllyManagementManager.GetNearLockedSlot() is { } slot
