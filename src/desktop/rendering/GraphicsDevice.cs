@@ -81,6 +81,7 @@ public sealed class GraphicsDevice : IGraphicsDevice
             _screen = new FrameBuffer(_gl, area.Width, area.Height);
         }
         Prepare(PortraitTimeInWindow);
+        DropUnwatched();
         DrawScreen(_screen, SmoothEdges);
         if (area != window)
         {
@@ -121,6 +122,22 @@ public sealed class GraphicsDevice : IGraphicsDevice
             DrawOnce(_pictures.WantedSnapshots.First());
         Camera.GetRunning(_cameras);
         DropPaintedOver();
+    }
+
+    // A camera need not film into a texture that nothing shows.
+    private void DropUnwatched()
+    {
+        foreach (ref readonly var quad in _ui.Quads)
+        {
+            if ((quad.Sprite?.Texture ?? quad.Texture) is RenderTexture shown)
+                _pictures.Shown.Add(shown);
+        }
+        for (var i = _cameras.Count - 1; i >= 0; i--)
+        {
+            if (_cameras[i].Target is { } target && !_pictures.Shown.Contains(target))
+                _cameras.RemoveAt(i);
+        }
+        _pictures.Shown.Clear();
     }
 
     private void DropPaintedOver()

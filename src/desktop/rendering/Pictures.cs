@@ -39,13 +39,19 @@ internal sealed class Pictures
     /// <summary>Snapshots that were asked for before they had been drawn.</summary>
     public HashSet<Snapshot> WantedSnapshots { get; } = [];
 
+    /// <summary>The render textures that have been shown since the last frame in the window began.</summary>
+    public HashSet<RenderTexture> Shown { get; } = [];
+
     /// <summary>Between frames: frees destroyed targets, and starts afresh when old sizes have filled the atlas.</summary>
     public void Tidy()
     {
         foreach (var (texture, buffer) in Targets)
         {
             if (texture.IsDestroyed && Targets.Remove(texture))
+            {
+                Shown.Remove(texture);
                 buffer.Dispose();
+            }
         }
         // What a single frame needs must fit with room to spare, or a large window would refill it every frame.
         if (_isAtlasFresh)
@@ -92,6 +98,7 @@ internal sealed class Pictures
     {
         if (texture is RenderTexture target)
         {
+            Shown.Add(target);
             if (Targets.TryGetValue(target, out var buffer))
                 return buffer.Texture;
             if (target is Snapshot snapshot)
