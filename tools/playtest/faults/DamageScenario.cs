@@ -20,6 +20,11 @@ public sealed class DamageScenario : Scenario
         ("value_ability", ["key_ability", "PlayerData"]),
         ("PlayerData", ["Zone_", "KEY_COLLECTED_EVENT", "event_collector"]),
         ("al_col", ["al_sl"]),
+        ("OnboardingdData", ["Nest 1"]),
+        ("event_collector", ["KEY_COLLECTED_EVENT"]),
+        ("key_save_dateTime", ["key_save_regen_data"]),
+        // Only for the time stamp: a bought hatcher saves itself at the start, and no full save follows.
+        ("GameManagerState_Opening", ["EggHatcher"]),
     ];
 
     public override string Summary => $"ruins each save in turn; --only takes records (or '{Everything}') and harms";
@@ -104,9 +109,13 @@ public sealed class DamageScenario : Scenario
             // A game that plays its opening again makes no full save, and leaves the files as they were.
             var now = SaveFile.AllIn(Platform.DataFolder);
             var untouched = harmed.Files.Intersect(now).Select(file => file.Name);
-            var changed = Recall(tester, Unharmed).Except(now).Select(file => file.Name).Except(untouched);
-            if (changed.Where(name => !DependsOn(name, harmed.Record)).ToList() is { Count: > 0 } others)
-                Note($"also changed {string.Join(", ", others)}");
+            foreach (var expected in Recall(tester, Unharmed).Except(now).ExceptBy(untouched, file => file.Name))
+            {
+                if (!DependsOn(expected.Name, harmed.Record))
+                    Note(
+                        $"{expected.Name} is {now.Find(file => file.Name == expected.Name)?.Text}, not {expected.Text}"
+                    );
+            }
             player.ProvePlayable();
         }
         catch (ScenarioFailure failure)
