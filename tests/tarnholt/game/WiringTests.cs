@@ -147,4 +147,32 @@ public sealed class WiringTests
             Assert.Equal(2, UserData.AmberAbsorbed);
             Assert.True(Assert.Single(Scenes.FindAll<DropItem>()).CanAbsorb);
         });
+
+    [Fact]
+    public void Paying_begins_after_half_a_second_at_one_a_pickup_and_speeds_up_to_a_hundred() =>
+        TestGame.Run(game =>
+        {
+            BootIntoPlay(game);
+            var spot = Assert.IsType<PurchasePlace>(
+                Scenes.FindAll<EggHatcher>().Single(each => each.UnlockOrder == 2)._purchasePlace
+            );
+            spot.InitNeedCost(1_000_000);
+            CurrencyManager.AddCurrencyAmount(ECurrencyType.Meat, 1_000_000);
+            var (start, held) = (Clock.Time, ShopProbes.Meat);
+            var payments = new List<(double Time, int Amount)>();
+            CurrencyManager.AddOnChangeListener(
+                ECurrencyType.Meat,
+                (_, amount) =>
+                {
+                    payments.Add((Clock.Time - start, held - amount));
+                    held = amount;
+                }
+            );
+
+            The<PlayableCharacter>().Transform.Position = spot.Transform.Position.Flat();
+            game.Host.Run(4.5);
+            Assert.InRange(payments[0].Time, 0.45, 0.6);
+            Assert.Equal([1], payments.Where(each => each.Time < 0.95).Select(each => each.Amount).Distinct());
+            Assert.InRange(payments.First(each => each.Amount == 100).Time, 3.9, 4.15);
+        });
 }
