@@ -1,12 +1,8 @@
 namespace Tarnholt;
 
 /// <summary>The ally screen's own little set, far from the islands, with the camera that films it.</summary>
-public sealed class AllyManagementWorld : UIBase
+public sealed class AllyManagementWorld : AllyManagementWorld_Base
 {
-    internal Camera _camera = null!;
-    internal Transform _root = null!;
-    internal PreviewAllyModel _model = null!;
-
     public void ChangeModel(int allyID) => _model.ChangeModel(allyID);
 
     public void AnimateModel(PreviewAllyModel.EAnimationType type) => _model.Animate(type);
