@@ -12,18 +12,12 @@ public abstract class EngineTest : IDisposable
     protected HeadlessHost Host { get; }
 
     /// <summary>The errors and exceptions logged since the last call. A test fails if it leaves any untaken.</summary>
-    protected string[] TakeErrors()
-    {
-        string[] messages = [.. Host.Errors.Select(entry => entry.Message)];
-        Host.Entries.RemoveAll(entry => entry.Type >= LogType.Error);
-        return messages;
-    }
+    protected string[] TakeErrors() => Host.TakeErrors();
 
     public virtual void Dispose()
     {
         GameLoop.Stop();
         Directory.Delete(Host.DataFolder, recursive: true);
-        if (Host.Errors.Any())
-            Assert.Fail(string.Join('\n', Host.Errors.Select(entry => $"{entry.Message}\n{entry.StackTrace}")));
+        Host.FailOnUntakenErrors();
     }
 }

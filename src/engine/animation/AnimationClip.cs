@@ -94,9 +94,6 @@ public sealed class AnimationClip : Asset
     public AnimationClip Flag<T>(string path, Action<T, bool> set, params ClipKey<bool>[] keys)
         where T : Component => Property(path, set, ClipKeys.Hold(keys));
 
-    public AnimationClip Tint<T>(string path, Action<T, Color> set, params ClipKey<Color>[] keys)
-        where T : Component => Property(path, set, ClipKeys.Blend(keys, Color.Lerp));
-
     /// <summary>Any property of any component, from any function of time (see <see cref="ClipKeys"/>).</summary>
     public AnimationClip Property<T, TValue>(string path, Action<T, TValue> set, Func<float, TValue> at)
         where T : Component =>

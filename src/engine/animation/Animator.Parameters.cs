@@ -23,10 +23,6 @@ public sealed partial class Animator
 
     public void SetTrigger(string name) => SetTrigger(Hash(name));
 
-    public void ResetTrigger(int hash) => Set(hash, AnimatorParameterKind.Trigger, 0);
-
-    public void ResetTrigger(string name) => ResetTrigger(Hash(name));
-
     public void SetBool(int hash, bool value) => Set(hash, AnimatorParameterKind.Flag, value ? 1 : 0);
 
     public void SetBool(string name, bool value) => SetBool(Hash(name), value);
@@ -40,8 +36,6 @@ public sealed partial class Animator
     public void SetInteger(string name, int value) => SetFloat(Hash(name), value);
 
     public bool GetBool(string name) => Read(name, AnimatorParameterKind.Flag) != 0;
-
-    public float GetFloat(string name) => Read(name, AnimatorParameterKind.Number);
 
     private float Read(string name, AnimatorParameterKind kind) =>
         _controller?.FindParameter(Hash(name), kind) is int index and >= 0 ? Values[index] : 0;

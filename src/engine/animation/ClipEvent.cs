@@ -10,8 +10,6 @@ public sealed class ClipEvent(float time, string method)
 
     public float Time => time;
 
-    public string Method => method;
-
     internal void Raise(SceneObject receiver)
     {
         var isHeard = false;

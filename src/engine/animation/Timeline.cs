@@ -48,8 +48,6 @@ public sealed class Timeline : Animated
         Advance(0);
     }
 
-    public void Stop() => IsPlaying = false;
-
     private protected override void Advance(float seconds)
     {
         if (!IsPlaying)

@@ -14,8 +14,6 @@ public class HeadlessHost : Host
 
     public List<string> OpenedAddresses { get; } = [];
 
-    public IEnumerable<LogEntry> Errors => Entries.Where(entry => entry.Type >= LogType.Error);
-
     public override double RealTime => _realTime;
 
     public override DateTime Now => StartDate.AddSeconds(_realTime);

@@ -21,14 +21,6 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
 
     public bool Contains(Vector3 point) => Vector3.Clamp(point, Min, Max) == point;
 
-    public bool Overlaps(in Bounds other) =>
-        Min.X <= other.Max.X
-        && Max.X >= other.Min.X
-        && Min.Z <= other.Max.Z
-        && Max.Z >= other.Min.Z
-        && Min.Y <= other.Max.Y
-        && Max.Y >= other.Min.Y;
-
     /// <summary>The box around this one after it has been moved, turned and scaled.</summary>
     public Bounds Transformed(in Matrix4x4 matrix)
     {

@@ -33,9 +33,6 @@ public static class Scalar
         return t * t * (3 - 2 * t);
     }
 
-    public static float MoveTowards(float from, float to, float maxStep) =>
-        MathF.Abs(to - from) <= maxStep ? to : from + MathF.CopySign(maxStep, to - from);
-
     /// <summary>Wraps a value into 0..length.</summary>
     public static float Repeat(float value, float length) =>
         Clamp(value - MathF.Floor(value / length) * length, 0, length);

@@ -50,7 +50,6 @@ public sealed class Routine
         {
             WaitKind.Frame => true,
             WaitKind.GameTime => Clock.Time >= _wakeTime,
-            WaitKind.RealTime => Clock.RealTime >= _wakeTime,
             // One that ends by itself resumes its waiters at once; this frees those of a stopped one.
             WaitKind.Routine => _awaited is { IsDone: true },
             _ => false,
@@ -115,7 +114,7 @@ public sealed class Routine
                 break;
             case Wait wait:
                 _waitKind = wait.Kind;
-                _wakeTime = (wait.Kind == WaitKind.RealTime ? Clock.RealTime : Clock.Time) + wait.Duration;
+                _wakeTime = Clock.Time + wait.Duration;
                 break;
             default:
                 _waitKind = WaitKind.Frame;

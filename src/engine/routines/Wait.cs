@@ -16,15 +16,12 @@ public sealed class Wait
 
     /// <summary>Resumes after this much game time, in the next frame at the earliest.</summary>
     public static Wait Seconds(double seconds) => new(WaitKind.GameTime, seconds);
-
-    public static Wait RealSeconds(double seconds) => new(WaitKind.RealTime, seconds);
 }
 
 internal enum WaitKind
 {
     Frame,
     GameTime,
-    RealTime,
     Routine,
     PhysicsStep,
     EndOfFrame,

@@ -1,5 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
-
 namespace Quorvane.Engine;
 
 /// <summary>A piece of behaviour on a <see cref="SceneObject"/>, driven by the callbacks that it overrides.</summary>
@@ -42,9 +40,6 @@ public abstract partial class Component : EngineObject
 
     public T? Get<T>()
         where T : class => Object.Get<T>();
-
-    public bool TryGet<T>([NotNullWhen(true)] out T? component)
-        where T : class => Object.TryGet(out component);
 
     /// <summary>Removes this component, and not its object, at the end of the frame.</summary>
     public override void Destroy()

@@ -1,5 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
-
 namespace Quorvane.Engine;
 
 /// <summary>A named node of the scene: a transform and the components that give it behaviour.</summary>
@@ -85,9 +83,6 @@ public sealed partial class SceneObject : EngineObject
         return null;
     }
 
-    public bool TryGet<T>([NotNullWhen(true)] out T? component)
-        where T : class => (component = Get<T>()) is not null;
-
     public T GetOrAdd<T>()
         where T : Component, new() => Get<T>() ?? Add<T>();
 
@@ -118,13 +113,6 @@ public sealed partial class SceneObject : EngineObject
     /// <summary>The first match on this object or above it.</summary>
     public T? GetInParent<T>()
         where T : class => Get<T>() ?? Parent?.GetInParent<T>();
-
-    public void SetLayerRecursively(int layer)
-    {
-        Layer = layer;
-        for (var i = 0; i < Transform.ChildCount; i++)
-            Transform.GetChild(i).Object.SetLayerRecursively(layer);
-    }
 
     /// <summary>Calls every running component of this object that is a <typeparamref name="TListener"/>.</summary>
     /// <returns>Whether any was called.</returns>

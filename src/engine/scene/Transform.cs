@@ -89,8 +89,6 @@ public partial class Transform : Component
         set => Rotation = Rot.Look(value);
     }
 
-    public Vector3 Right => Rotation.Rotate(Vec.Right);
-
     public Vector3 Up => Rotation.Rotate(Vec.Up);
 
     public ref readonly Matrix4x4 LocalToWorld => ref Fresh()._localToWorld;
@@ -118,9 +116,6 @@ public partial class Transform : Component
         if (direction != Vector3.Zero)
             Rotation = Rot.Look(direction);
     }
-
-    /// <summary>Turns by pitch, yaw and roll in degrees around the object's own axes.</summary>
-    public void Rotate(Vector3 degrees) => LocalRotation = Rot.Normalize(LocalRotation * Rot.Euler(degrees));
 
     /// <summary>Makes a detached transform of the same kind with the same local pose.</summary>
     internal virtual Transform CopyPose() => CopyPoseTo(new Transform());

@@ -75,13 +75,12 @@ public sealed class RoutineTests : EngineTest
     }
 
     [Fact]
-    public void Only_real_time_waits_end_while_the_game_stands_still()
+    public void A_wait_in_seconds_stands_still_with_the_game()
     {
         Clock.TimeScale = 0;
         var scaled = _runner.StartRoutine(Count(1, Wait.Seconds(0.5)));
-        var real = _runner.StartRoutine(Count(1, Wait.RealSeconds(0.5)));
         Host.Run(1);
-        Assert.Equal((false, true), (scaled?.IsDone, real?.IsDone));
+        Assert.False(scaled?.IsDone);
 
         Clock.TimeScale = 1;
         Host.Run(0.45);

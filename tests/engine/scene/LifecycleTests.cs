@@ -107,7 +107,7 @@ public sealed class LifecycleTests : EngineTest
         Make("b");
         Host.Step();
         Assert.Contains("b frame, a late, b late", TakeCalls());
-        Assert.Contains(nameof(Recorder), Host.Errors.Single().StackTrace);
+        Assert.Contains(nameof(Recorder), Host.Errors().Single().StackTrace);
         Assert.Equal(["InvalidOperationException: boom"], TakeErrors());
     }
 }

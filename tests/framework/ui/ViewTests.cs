@@ -44,7 +44,6 @@ public sealed class ViewTests : UITest
         var view = Box(Screen).Add<View>();
         var button = Pressable(Box(view.Object), new Button());
         button.Transform.SetParent(Box(Screen).Add<View>().Transform);
-        button.OnClick.RemoveAllListeners();
         Click(50, 50);
         Assert.Equal([button], view.Heard);
     }

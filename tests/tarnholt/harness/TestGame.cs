@@ -96,12 +96,7 @@ public sealed class TestGame
     }
 
     /// <summary>The errors and exceptions logged since the last call.</summary>
-    public string[] TakeErrors()
-    {
-        string[] messages = [.. Host.Errors.Select(entry => entry.Message)];
-        Host.Entries.RemoveAll(entry => entry.Type >= LogType.Error);
-        return messages;
-    }
+    public string[] TakeErrors() => Host.TakeErrors();
 
     private static void Play(Action<TestGame> body, HeadlessHost host)
     {
@@ -115,7 +110,6 @@ public sealed class TestGame
         {
             GameLoop.Stop();
         }
-        if (host.Errors.Any())
-            Assert.Fail(string.Join('\n', host.Errors.Select(entry => $"{entry.Message}\n{entry.StackTrace}")));
+        host.FailOnUntakenErrors();
     }
 }

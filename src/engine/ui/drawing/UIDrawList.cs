@@ -4,9 +4,8 @@ namespace Quorvane.Engine.UI;
 
 /// <summary>The quads of one canvas, as a range of <see cref="UIDrawList.Quads"/> in drawing order.</summary>
 /// <param name="Layer">The layer of the canvas's object, for a camera's mask.</param>
-/// <param name="Position">Where the canvas is, for sorting world canvases by distance.</param>
 /// <param name="OnTop">A world canvas that nothing in the world may hide: draw it without a depth test.</param>
-public readonly record struct UIBatch(int Start, int Count, int SortingOrder, int Layer, Vector3 Position, bool OnTop);
+public readonly record struct UIBatch(int Start, int Count, int Layer, bool OnTop);
 
 /// <summary>Everything the interface shows in one frame. A host keeps one and rebuilds it when it draws.</summary>
 public sealed class UIDrawList
@@ -47,7 +46,7 @@ public sealed class UIDrawList
             var root = canvas.Root;
             var batches = root.Space == CanvasSpace.Screen ? _screen : _world;
             int count = _quads.Count - start;
-            batches.Add(new(start, count, canvas.SortingOrder, root.Object.Layer, root.Transform.Position, root.OnTop));
+            batches.Add(new(start, count, root.Object.Layer, root.OnTop));
         }
     }
 

@@ -1,7 +1,7 @@
 namespace Quorvane.Engine.UI;
 
 /// <summary>A touch as the interface sees it, in screen units from the bottom left.</summary>
-public readonly record struct PointerEvent(int Id, Vector2 Position, Vector2 PressPosition, Vector2 Delta);
+public readonly record struct PointerEvent(int Id, Vector2 Position, Vector2 Delta);
 
 /// <summary>Hears of a press on its object, or on a graphic below it with no handler nearer.</summary>
 public interface IPointerDownHandler

@@ -23,7 +23,7 @@ internal static class PointerRouter
         if (touch.Phase == TouchPhase.Began)
             _presses[touch.Id] = new Press(touch.Position);
         var press = _presses[touch.Id];
-        var pointer = new PointerEvent(touch.Id, touch.Position, press.Position, touch.Delta);
+        var pointer = new PointerEvent(touch.Id, touch.Position, touch.Delta);
 
         if (touch.Phase == TouchPhase.Began)
             press.Pressed?.Notify<IPointerDownHandler, PointerEvent>(pointer, static (h, p) => h.OnPointerDown(p));

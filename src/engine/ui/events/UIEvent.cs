@@ -13,8 +13,6 @@ public sealed class UIEvent
 
     public void RemoveListener(Action listener) => _listeners -= listener;
 
-    public void RemoveAllListeners() => _listeners = null;
-
     public void Invoke()
     {
         var listeners = _listeners;
@@ -30,10 +28,6 @@ public sealed class UIEvent<T>
     private Action<T>? _listeners;
 
     public void AddListener(Action<T> listener) => _listeners += listener;
-
-    public void RemoveListener(Action<T> listener) => _listeners -= listener;
-
-    public void RemoveAllListeners() => _listeners = null;
 
     public void Invoke(T value) => _listeners?.Invoke(value);
 }

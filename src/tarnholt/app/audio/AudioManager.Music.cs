@@ -18,10 +18,7 @@ public sealed partial class AudioManager
         // First, because loading may thin the cache out, and the old track should no longer count as in use.
         StopBGMList();
         var cached = Instance._cachedAudio.GetClipInfo(path);
-        var music = PlayBGM(cached?.Clip, volume, pitch, loop, delay, force);
-        if (music.Source is not null)
-            cached?.Chain(music.Source);
-        return music;
+        return Chained(cached, PlayBGM(cached?.Clip, volume, pitch, loop, delay, force));
     }
 
     /// <summary>Stops the music and starts this clip, so even the clip that was playing begins again.</summary>

@@ -76,10 +76,7 @@ public sealed partial class AudioManager : Component
     )
     {
         var cached = Instance._cachedAudio.GetClipInfo(path);
-        var sound = PlaySFX(key, cached?.Clip, volume, pitch, loop, delay, option);
-        if (sound.Source is not null)
-            cached?.Chain(sound.Source);
-        return sound;
+        return Chained(cached, PlaySFX(key, cached?.Clip, volume, pitch, loop, delay, option));
     }
 
     public static AudioPlayInfo PlaySFX(
@@ -175,6 +172,14 @@ public sealed partial class AudioManager : Component
         }
         Log.Warning("[AudioManager - GetSource] Need more SFX's Source !");
         return null;
+    }
+
+    /// <summary>Tells the cache that its clip now sounds, so that it is not evicted while it plays.</summary>
+    private static AudioPlayInfo Chained(ClipInfo? cached, AudioPlayInfo played)
+    {
+        if (played.Source is not null)
+            cached?.Chain(played.Source);
+        return played;
     }
 
     private AudioPlayInfo Track(object? key, AudioSource source, float delay)
