@@ -12,8 +12,6 @@ public class AllyUnitTests
     private const int Ember = 501;
     private const int Glacier = 502;
 
-    private static void Play(Action<Battlefield> body) => TestGame.Run(game => body(new Battlefield(game)));
-
     private static (AllyUnit Ally, EnemyCharacter Enemy) Fight(Battlefield field, int allyId)
     {
         field.KeepTeamFighting();

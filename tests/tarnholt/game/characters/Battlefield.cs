@@ -9,6 +9,9 @@ internal sealed class Battlefield
 
     private readonly HeadlessHost _host;
 
+    /// <summary>Runs the body on a field of its own, in a fresh game.</summary>
+    public static void Play(Action<Battlefield> body) => TestGame.Run(game => body(new Battlefield(game)));
+
     public Battlefield(TestGame game)
     {
         _host = game.Host;

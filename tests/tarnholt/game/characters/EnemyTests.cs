@@ -6,8 +6,6 @@ namespace Tarnholt.Tests;
 
 public class EnemyTests
 {
-    private static void Play(Action<Battlefield> body) => TestGame.Run(game => body(new Battlefield(game)));
-
     private static bool IsShown(EnemyCharacter enemy) => Model(enemy).Object.ActiveSelf;
 
     private static bool IsAlert(EnemyCharacter enemy) => enemy._exclamationMarkGo?.ActiveSelf == true;
