@@ -71,6 +71,26 @@ public class QuestTests
         });
 
     [Fact]
+    public void A_quest_completed_from_the_list_cannot_be_completed_again_from_its_open_popup() =>
+        TestGame.Run(game =>
+        {
+            Plant(SaveName, """{"CompletedQuestID":[1,2],"ActiveQuestID":[3],"ActiveQuestProgression":[1]}""");
+            var giver = Start(game);
+            Visit(game, giver);
+            var popup = The<QuestPopupView>();
+            Assert.Equal("完成", popup.TMP_Button.Text);
+
+            Panel(3).BTN_Complete.OnClick.Invoke();
+            game.Host.Run(1.5);
+            game.TapOn(The<EvolutionStonePopupView>().BTN_Close);
+            Assert.True(popup.Object.IsActive);
+            game.TapOn(popup.BTN_Complete);
+            Assert.Equal([2], QuestManager.GetReceivedStoneIdxSet());
+            Assert.Empty(QuestManager.ActiveQuests);
+            Assert.False(giver.Object.IsActive);
+        });
+
+    [Fact]
     public void A_giver_restored_on_an_achieved_inner_quest_drops_its_mark_for_the_next() =>
         TestGame.Run(game =>
         {

@@ -38,7 +38,7 @@ public static partial class RVBuffManager
 
     /// <summary>The multiplier of a type, which is never below 1.</summary>
     public static float GetBuffValue(ERVBuffType type) =>
-        Store(nameof(GetBuffValue)) is { } values ? MathF.Max(values.GetValueOrDefault(type), 1) : 1;
+        Store() is { } values ? MathF.Max(values.GetValueOrDefault(type), 1) : 1;
 
     public static IRVBuff? GetRVBuff(int buffId) => Find(buffId, nameof(GetRVBuff));
 
@@ -138,13 +138,13 @@ public static partial class RVBuffManager
 
     private static void AddBuff(ERVBuffType type, float value)
     {
-        if (Store(nameof(AddBuff)) is { } values)
+        if (Store() is { } values)
             values[type] = values.GetValueOrDefault(type, 1) + value;
     }
 
     private static void RemoveBuff(ERVBuffType type, float value)
     {
-        if (Store(nameof(RemoveBuff)) is not { } values)
+        if (Store() is not { } values)
             return;
 
         if (values.TryGetValue(type, out var current))
@@ -153,10 +153,11 @@ public static partial class RVBuffManager
             _logPrinter.Warning(nameof(RemoveBuff), $"Cannot find buff value (type : {type})");
     }
 
-    private static Dictionary<ERVBuffType, float>? Store(string funcName)
+    // A missing store is reported under the name of the operation that fills it, whoever asked.
+    private static Dictionary<ERVBuffType, float>? Store()
     {
         if (_buffValueDict is null)
-            Log.Error($"[{funcName}] _buffValueDict is null.");
+            Log.Error($"[{nameof(AddBuff)}] _buffValueDict is null.");
         return _buffValueDict;
     }
 

@@ -12,6 +12,7 @@ public sealed class QuestInstance
     private Action<int>? _onProgress;
     private Action? _onAchieve;
     private Action? _onComplete;
+    private bool _isReleased;
 
     public QuestInstance(QuestData data, int progression)
     {
@@ -90,13 +91,18 @@ public sealed class QuestInstance
             _onAchieve?.Invoke();
     }
 
+    /// <summary>Only once: a popup that is still open on a quest completed from the list must not complete it again.</summary>
     public void Complete()
     {
-        if (Achieved)
+        if (Achieved && !_isReleased)
             _onComplete?.Invoke();
     }
 
-    public void Release() => EventCollector.UnregistListener(ConditionType, Progress);
+    public void Release()
+    {
+        _isReleased = true;
+        EventCollector.UnregistListener(ConditionType, Progress);
+    }
 
     /// <summary>The description with its blanks filled, and the picture that goes with it.</summary>
     public (string Text, Sprite? Picture) Describe()

@@ -1,7 +1,7 @@
 namespace Tarnholt;
 
 /// <summary>A compact alternative to the top and middle views: banked meat, cargo and level in one.</summary>
-public sealed class InfoView : UIBase
+public sealed class InfoView : InfoView_Base
 {
     internal CanvasGroup? _group = null;
     internal MeatHUD? _meatHUD;

@@ -1,7 +1,7 @@
 namespace Tarnholt;
 
 /// <summary>The part of the HUD that shows what the player carries.</summary>
-public sealed class MiddleUIView : UIBase
+public sealed class MiddleUIView : MiddleUIView_Base
 {
     internal CanvasGroup? _group;
     internal ResourcesInfoView? _resourcesInfoView;
