@@ -5,7 +5,8 @@ public sealed class FieldScenario : Scenario
 {
     private const int ManyDrops = 20;
 
-    public override string Summary => "more than 20 pieces of meat on the ground and their reuse; a herd's walk, a kill in it, away and back";
+    public override string Summary =>
+        "more than 20 pieces of meat on the ground and their reuse; a herd's walk, a kill in it, away and back";
 
     private static List<Item> Meat => [.. Sight.All<Item>().Where(item => item.ItemType == EItemType.Meat)];
 
@@ -32,8 +33,14 @@ public sealed class FieldScenario : Scenario
         }
         var lying = MeatOnGround;
         tester.Figures["meat_on_ground"] = lying.Count;
-        tester.Expect(lying.Count > ManyDrops, $"more than {ManyDrops} pieces of meat on the ground, not {lying.Count}");
-        tester.Expect(lying.All(item => item.Object.IsActive && item.Object.GetAllInChildren<Renderer>().Any(r => r.IsRunning)), "every piece to be seen");
+        tester.Expect(
+            lying.Count > ManyDrops,
+            $"more than {ManyDrops} pieces of meat on the ground, not {lying.Count}"
+        );
+        tester.Expect(
+            lying.All(item => item.Object.IsActive && item.Object.GetAllInChildren<Renderer>().Any(r => r.IsRunning)),
+            "every piece to be seen"
+        );
         tester.Shot("1-meat-on-ground");
 
         var made = Meat.Count;
@@ -45,7 +52,10 @@ public sealed class FieldScenario : Scenario
         player.Hunter.Fight(prey, fleesBelow: 0.3f);
         tester.Shot("2-meat-again");
         tester.Figures["meat_pieces_made"] = Meat.Count;
-        tester.Expect(prey.IsDie && Meat.Count == made, $"the {made} pieces to be used again, but there are {Meat.Count}");
+        tester.Expect(
+            prey.IsDie && Meat.Count == made,
+            $"the {made} pieces to be used again, but there are {Meat.Count}"
+        );
     }
 
     /// <summary>Walks over every piece, banking whenever the cargo is full.</summary>
@@ -66,5 +76,69 @@ public sealed class FieldScenario : Scenario
 
     private static void FollowHerd(Tester tester, Autoplayer player)
     {
+        player.PlayUntil(() => UserData.Level == 2, 25);
+        player.Screens.Clear();
+        var herd =
+            Sight
+                .All<EnemySwarm>()
+                .Where(swarm => Sight.ZoneAt(swarm.Transform.Position) == Island.Meadow && swarm._enemies.Count > 1)
+                .MinBy(swarm => player.Sight.DistanceTo(swarm))
+            ?? throw tester.Failure("the meadow has no herd");
+        WatchDeparture(tester, herd);
+        tester.Shot("3-herd");
+
+        var victim = herd._enemies[0];
+        player.Hunter.Fight(victim, fleesBelow: 0);
+        tester.Expect(victim.IsDie, "to kill one of the herd");
+        var away = player.Sight.Bases.First(home => Sight.ZoneAt(home.Transform.Position).Number == 2);
+        player.Legs.WalkTo(away, reach: 3);
+        tester.Figures["herd_shown_from_canyon"] = herd.Object.IsActive ? 1 : 0;
+        tester.Run((victim.StatData?.GenDelay ?? 0) + 5);
+
+        player.Legs.WalkTo(herd._rootFormation.Name, () => herd._rootFormation.Position, reach: 8);
+        tester.Expect(victim is { IsDie: false, IsRunning: true }, "the victim back in the herd");
+        tester.Expect(victim.StatData?.HP == victim.StatData?.MaxHP, "the victim whole");
+        WatchDeparture(tester, herd);
+        tester.Shot("4-herd-again");
+    }
+
+    /// <summary>
+    /// Times each member's first step in the herd's next walks. A walk ends as soon as one member reaches its place, so
+    /// those still waiting to set off stay; a walk to the next point of the path sets most of them off.
+    /// </summary>
+    private static void WatchDeparture(Tester tester, EnemySwarm herd)
+    {
+        var most = 0;
+        for (var walk = 0; walk < 4 && most < 2; walk++)
+        {
+            tester.WaitUntil(() => herd.State == EEnemySwarmStateType.Idle, 60, "the herd to stand");
+            tester.WaitUntil(
+                () => herd.State == EEnemySwarmStateType.Move,
+                herd.IdleDuration + 5,
+                "the herd to move on"
+            );
+            var members = herd._enemies.Where(enemy => !enemy.IsDie).ToList();
+            var starts = members.ToDictionary(enemy => enemy, enemy => enemy.Transform.Position);
+            var left = new Dictionary<EnemyCharacter, double>();
+            var began = Clock.Time;
+            while (herd.State == EEnemySwarmStateType.Move && Clock.Time - began < 30)
+            {
+                tester.Step();
+                foreach (var enemy in members.Where(enemy => !left.ContainsKey(enemy)))
+                {
+                    if (Vector3.Distance(enemy.Transform.Position, starts[enemy]) > 0.05f)
+                        left[enemy] = Clock.Time - began;
+                }
+            }
+            tester.Expect(
+                left.Values.All(seconds => seconds <= 2.1),
+                $"the members to leave within 2 s, not after {string.Join(", ", left.Values.Select(s => s.ToString("0.00")))} s"
+            );
+            if (left.Count > 1)
+                tester.Figures["herd_departure_spread_s"] = left.Values.Max() - left.Values.Min();
+            most = Math.Max(most, left.Count);
+        }
+        tester.Figures["herd_most_leaving"] = most;
+        tester.Expect(most > 1, "a walk on which more than one member sets off");
     }
 }
