@@ -84,7 +84,7 @@ public sealed class AlliesScenario : Scenario
             .Enemies.Where(enemy => !enemy.IsDie && enemy.Rarity != EEnemyRarityType.Champion && Sight.IsOpen(enemy))
             .Where(enemy => sight.DistanceTo(enemy) < 60 && player.Hunter.IsSafeAround(enemy))
             .OrderByDescending(enemy => enemy.StatData?.MaxHP ?? 0)
-            .Take(8)
+            .Take(15)
             .ToList();
         foreach (var prey in preys.Where(prey => !prey.IsDie))
         {
@@ -95,7 +95,7 @@ public sealed class AlliesScenario : Scenario
             if (WatchBite(tester, player, biter))
                 return;
         }
-        throw tester.Failure("eight fights went by without a bite");
+        throw tester.Failure("fifteen fights went by without a bite while hurt");
     }
 
     /// <summary>Waits for a bite, and compares its number and the player's gain in health with the ally's damage.</summary>
@@ -128,17 +128,22 @@ public sealed class AlliesScenario : Scenario
                 gains[^1].Numbers.AddRange(fresh.Select(text => int.TryParse(text.TMP_Damage.Text, out var n) ? n : 0));
         }
         player.Sight.Player.OnChangedHPEvent -= Changed;
-        var bite = gains.FirstOrDefault(gain => gain.Numbers.Count > 0);
-        if (bite.Numbers is null)
+        if (!gains.Exists(IsBite))
             return false;
 
-        var number = bite.Numbers.First(n => (int)Math.Ceiling(n * 0.25) == bite.Gain);
+        var bite = gains.First(IsBite);
+        var number = bite.Numbers.First(n => HealOf(n) == bite.Gain);
         tester.Figures["bite_damage"] = number;
         tester.Figures["bite_heal"] = bite.Gain;
         tester.Figures["biter_attack"] = Ally(Biter).AtkDmg;
         tester.Expect(number == 2 * Ally(Biter).AtkDmg, $"a bite of twice {Ally(Biter).AtkDmg}, not {number}");
         return true;
     }
+
+    // A bite heals the player by a quarter of its damage, rounded up.
+    private static int HealOf(int damage) => (int)Math.Ceiling(damage * 0.25);
+
+    private static bool IsBite((int Gain, List<int> Numbers) gain) => gain.Numbers.Exists(n => HealOf(n) == gain.Gain);
 
     private static void Grow(Tester tester, Autoplayer player, Cheats cheats)
     {

@@ -43,26 +43,38 @@ public sealed class FieldScenario : Scenario
         );
         tester.Shot("1-meat-on-ground");
 
-        var made = Meat.Count;
-        CollectAll(tester, player, lying);
-        tester.Expect(Meat.Count(item => item.IsRunning) < made, "the collected pieces back in their pool");
+        CollectAll(tester, player);
+        var idle = Meat.Where(item => !item.IsRunning).ToList();
+        tester.Expect(idle.Count > ManyDrops, "the collected pieces back in their pool");
+
+        // New pieces may be made only once no idle one is left.
+        var (count, leftIdleWhenGrowing) = (Meat.Count, 0);
+        void Watch(double milliseconds, long bytes)
+        {
+            var pieces = Meat;
+            if (pieces.Count > count)
+                leftIdleWhenGrowing = Math.Max(leftIdleWhenGrowing, pieces.Count(item => !item.IsRunning));
+            count = pieces.Count;
+        }
         var prey =
             player.Sight.Nearest(player.Sight.Enemies.Where(enemy => !enemy.IsDie && player.Hunter.IsSafeAround(enemy)))
             ?? throw tester.Failure("there is no prey");
+        tester.Host.Stepped += Watch;
         player.Hunter.Fight(prey, fleesBelow: 0.3f);
+        tester.Host.Stepped -= Watch;
         tester.Shot("2-meat-again");
+        var reused = idle.Count(item => item.IsRunning);
+        tester.Figures["meat_pieces_reused"] = reused;
         tester.Figures["meat_pieces_made"] = Meat.Count;
-        tester.Expect(
-            prey.IsDie && Meat.Count == made,
-            $"the {made} pieces to be used again, but there are {Meat.Count}"
-        );
+        tester.Expect(prey.IsDie && reused > 0, "the kill's meat to be pieces used before");
+        tester.Expect(leftIdleWhenGrowing == 0, $"no new piece while {leftIdleWhenGrowing} lay idle");
     }
 
-    /// <summary>Walks over every piece, banking whenever the cargo is full.</summary>
-    private static void CollectAll(Tester tester, Autoplayer player, List<Item> pieces)
+    /// <summary>Walks over every piece on the ground, banking whenever the cargo is full.</summary>
+    private static void CollectAll(Tester tester, Autoplayer player)
     {
         var deadline = tester.Host.RealTime + 300;
-        while (MeatOnGround.Intersect(pieces).MinBy(player.Sight.DistanceTo) is { } next)
+        while (MeatOnGround.MinBy(player.Sight.DistanceTo) is { } next)
         {
             if (tester.Host.RealTime > deadline)
                 throw tester.Failure("could not pick up all the meat in 300 s");

@@ -117,17 +117,21 @@ public sealed class HatchersScenario : Scenario
     {
         var sight = player.Sight;
         EggHatcher? last = null;
-        foreach (var hatcher in Hatchers.Where(hatcher => hatcher.IsPurchased && !hatcher.IsHatching))
+
+        // A death on the way loses the egg, so the errand is run until every hatcher has one.
+        for (var trip = 0; trip < 6 && Hatchers.Find(h => h.IsPurchased && !h.IsHatching) is { } hatcher; trip++)
         {
+            player.Screens.Clear();
             var nest =
-                sight.Nearest(sight.Nests.Where(nest => nest.IsOffering))
+                sight.Nearest(sight.Nests.Where(nest => nest.IsOffering && player.Hunter.IsSafeAround(nest)))
+                ?? sight.Nearest(sight.Nests.Where(nest => nest.IsOffering))
                 ?? throw tester.Failure("no nest offers an egg");
-            player.Legs.Enter(nest, () => sight.Player.IsCarry);
-            player.Legs.Enter(hatcher, () => hatcher.IsHatching);
+            player.Legs.Enter(nest, () => sight.Player.IsCarry || sight.Player.IsDie);
+            player.Legs.Enter(hatcher, () => hatcher.IsHatching || sight.Player.IsDie);
 
             // The hatcher counts as busy once the egg has landed in it.
-            tester.WaitUntil(() => hatcher._groundTimer.IsEnableTimer, 3);
-            last = hatcher;
+            if (tester.Host.RunUntil(() => hatcher._groundTimer.IsEnableTimer, 3))
+                last = hatcher;
         }
         tester.Expect(
             Hatchers.Where(hatcher => hatcher.IsPurchased).All(hatcher => hatcher.IsHatching),
@@ -136,7 +140,7 @@ public sealed class HatchersScenario : Scenario
         tester.Expect(sight.Nests.All(nest => !nest._exclamationGO.IsActive), "every nest marker gone");
         tester.Shot("3-all-busy");
 
-        var left = last!._groundTimer.CurTime;
+        var left = (last ?? throw tester.Failure("no egg went in"))._groundTimer.CurTime;
         tester.Notes["left"] = $"{left}";
         tester.Notes["away"] = $"{Math.Floor(left / 3)}";
         tester.Notes["filled"] = last.Name;
