@@ -63,6 +63,8 @@ public sealed class TeamScenario : Scenario
         UpgradeStar(tester, player, team);
         player.Screens.Press(Sight.One<AllyManagementCanvas>().BTN_Close);
         player.Screens.Clear();
+        if (tester.Wants("top-level"))
+            RaiseToTop(tester, player, cheats);
         tester.Notes["star"] = $"{Ally(Star).Level},{Ally(Star).Exp}";
         tester.Restart(TimeSpan.FromMinutes(1));
     }
@@ -188,6 +190,37 @@ public sealed class TeamScenario : Scenario
         tester.Expect(star.Level == 2 && star.Exp == exp - need, $"the surplus experience kept: {star.Exp} of {exp}");
         player.Screens.Press(levelUp.BTN_TapToContinue);
         player.Screens.Press(Sight.One<AllyDetailView>().BTN_Close);
+    }
+
+    /// <summary>Feeds the star cards and meat to its top level, and presses upgrade once more.</summary>
+    private static void RaiseToTop(Tester tester, Autoplayer player, Cheats cheats)
+    {
+        var star = Ally(Star);
+        var cards =
+            DataBase
+                .GetValues<AllyUpgradeData>()
+                .Where(row => row.group == 5 && row.level >= star.Level)
+                .Sum(row => row.exp) - star.Exp;
+        var meat = DataBase.GetValues<AllyUpgradeData>().Where(row => row.group == 5).Sum(row => row.price);
+        cheats.Press(panel => panel.BTN_Card503, times: cards);
+        cheats.Press(panel => panel.BTN_Meat, times: meat / 10_000 + 1);
+
+        var team = OpenCave(tester, player);
+        while (!star.IsMaxLevel && star.IsFillExp)
+            team.Upgrade(star);
+        tester.Expect(star.IsMaxLevel, $"the star at its top level, not {star.Level}");
+        team.Press(Sight.One<AllyManagementView>().Onboarding_CollectionCardView(star));
+        var upgrade = Sight.One<AllyDetailView>()._upgradeBtn;
+        tester.Expect(
+            upgrade.TMP_Max.IsRunning && !upgrade.GO_UpgradeRect.IsActive,
+            "the top-level mark in place of the price"
+        );
+        tester.Finger.Press(upgrade.BTN_Button);
+        ExpectToast(tester, "最高等级盟友");
+        tester.Shot("7-top-level");
+        player.Screens.Press(Sight.One<AllyDetailView>().BTN_Close);
+        player.Screens.Press(Sight.One<AllyManagementCanvas>().BTN_Close);
+        player.Screens.Clear();
     }
 
     private static void ComeBack(Tester tester, Autoplayer player)
