@@ -77,7 +77,8 @@ internal sealed class Screens(Tester tester, Sight sight)
             _ => null,
         };
 
-    private void ScrollTo(Button button)
+    /// <summary>Drags the list around a button until the button is in view.</summary>
+    public void ScrollTo(Button button)
     {
         var list = button.Object.GetInParent<ScrollView>();
 

@@ -32,7 +32,7 @@ internal sealed class TeamScreen(Screens screens, Tester tester)
     }
 
     // The tutorial's way of pointing at a card or a slot also tells which button is that one's.
-    private void Press(OnboardingInfo? target) =>
+    public void Press(OnboardingInfo? target) =>
         screens.Press(
             Screens.Shown<Button>().FirstOrDefault(button => button.OnClick == target?.OnClick)
                 ?? throw tester.Failure("a card or a slot is missing")

@@ -5,6 +5,8 @@ namespace Tarnholt.Playtest;
 /// <summary>Runs a scenario. The game keeps its state in statics, so each restart gets a process of its own.</summary>
 public static class Runner
 {
+    private static readonly string BuiltVersion = typeof(Host).Assembly.GetName().Version?.ToString(3) ?? "";
+
     public static Report Run(PlaytestOptions options, string[] arguments)
     {
         if (!Catalog.Of<Scenario>().TryGetValue(options.Scenario, out var scenario))
@@ -46,6 +48,7 @@ public static class Runner
             DataFolder = folder.Path,
             Seed = options.Seed + report.Launch * 1_000_003,
             IsDevelopment = options.Development,
+            Version = scenario.VersionAt(report.Launch) ?? BuiltVersion,
             Graphics = display?.Graphics,
         };
         host.StartDate = report.WallClock ?? host.StartDate;
