@@ -45,7 +45,7 @@ public static class Runner
         {
             DataFolder = folder.Path,
             Seed = options.Seed + report.Launch * 1_000_003,
-            IsDevelopment = options.Development,
+            IsDevelopment = options.Development || report.Development,
             Graphics = display?.Graphics,
         };
         host.StartDate = report.WallClock ?? host.StartDate;
