@@ -3,10 +3,14 @@ using System.Text.RegularExpressions;
 
 namespace Tarnholt.Playtest;
 
-/// <summary>Plays the campaign, with detours to all that a keen player passes by, and photographs what it meets.</summary>
+/// <summary>
+/// Plays the campaign, with detours to all that a keen player passes by, and photographs what it meets; then starts
+/// again as a development build, for the screens that only developers see.
+/// </summary>
 public sealed class TourScenario : Scenario
 {
-    public override string Summary => "every zone (locked, opening, in a fight), screen and popup; use with --shots";
+    public override string Summary =>
+        "every zone (locked, opening, in a fight), screen and popup, and a dev build's; use with --shots";
 
     public override void Play(Tester tester)
     {
@@ -45,7 +49,10 @@ public sealed class TourScenario : Scenario
         tester.Restart(development: true);
     }
 
-    /// <summary>Whether the player is strong enough to stroll through a zone, while the next is still locked.</summary>
+    /// <summary>
+    /// Whether the player is strong enough to stroll through a zone while the next is still locked; in the last zone,
+    /// whether the game is won.
+    /// </summary>
     private static bool IsMastered(ZoneMap zone) =>
         zone == Island.Zones[^1]
             ? Sight.Stones == 8 && TierDataModel.GetCurrTierLevel() == 5

@@ -55,7 +55,11 @@ internal sealed class Workbench(Tester tester, Photographer camera)
         WatchToTheEnd("Interstitial", "ad-interstitial");
         Press(panel, "Rewarded video");
         WatchToTheEnd("RewardedVideo", "ad-rewarded-video");
-        tester.Run(0.5);
+        tester.WaitUntil(
+            () => panel._log.Text.Contains("ShowRewardedVideo.onComplete"),
+            limitSeconds: 10,
+            "the panel to log the reward"
+        );
         camera.Take("ad-test-panel");
         tester.Finger.Press(panel.Object.GetAllInChildren<Button>().First(button => button.Name == "Close"));
         tester.WaitUntil(() => !panel.IsLive(), limitSeconds: 2, "the ad test panel to close");
