@@ -138,6 +138,8 @@ public sealed class TourScenario : Scenario
             OnboardingBlind mask => $"guide-{mask.RTF_Target.Position.X:0}-{mask.RTF_Target.Position.Y:0}",
             BottomUIView or TopUIView or IngameRVBuffView or GemSubscriptionEnterBtnView or ShopProductCard => null,
             SpecialAbilityPopupView => $"evolution-tier-{TierDataModel.GetCurrTierLevel()}",
+            AllySlotView when Finger.Reaches(Sight.One<AllySelectionView>()._selectionCard.BTN_Button) =>
+                "ally-pick-a-slot",
             QuestPopupView quest => QuestName(quest),
             QuestPanel quest => $"quest-{Kind(quest.Type)}-claim",
             IngameButtonsCinematic unlock => Words(unlock.TMP_Description.Text),
