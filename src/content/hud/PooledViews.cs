@@ -34,10 +34,24 @@ internal static class PooledViews
             }
         );
 
+    // A champion takes hits from the whole team at once, ten a second and more, and a combo lands several in one
+    // frame. So that such a burst reads as numbers and not as a blot, the numbers are small, each is pushed up
+    // and right by up to a wide spread, and drawn left of its anchor by half of it, so that the burst centres on
+    // the target; and they rise steadily and far, so that an older number stands clear above a younger one.
+    private const float DamageSpread = 200;
+    private const float DamageRise = 240;
+
     private static DamageText Damage()
     {
         var root = SceneObject.NewRect("Damage").Sized(260, 60);
-        return Floating(root, new DamageText { TMP_Damage = root.AddLabel("", TextStyle.Small) }, from: 20, to: 120);
+        var text = new DamageText { _radiusForRandomPos = DamageSpread };
+
+        // The shift grows with the text, so it is measured for a size between a plain and a critical hit.
+        var shift = DamageSpread / (text._appearScale_normal + text._appearScale_critical);
+        text.TMP_Damage = root.AddLabel("", TextStyle.Small with { Size = 24 }).At(-shift, 0);
+        Floating(root, text, from: 20, to: 20 + DamageRise);
+        text._floatingAnimCurve = Curve.Linear();
+        return text;
     }
 
     private static ExpText Experience()

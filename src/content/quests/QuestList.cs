@@ -5,7 +5,10 @@ internal static class QuestList
 {
     private const float Width = 420;
     private const float Top = 300;
-    private const float Bottom = 1330;
+
+    // The fold button hangs below this, just above the key counter. The tutorial's captions stand as low on the
+    // left, but while they show there are only a few quests: a long list comes later, and shrinks the less.
+    private const float Bottom = 1480;
 
     // The viewport clips, and must leave room for the hand that points at a panel.
     private const float Overhang = 120;
@@ -18,7 +21,7 @@ internal static class QuestList
             .At(Alignment.TopLeft, Skin.Margin, Top)
             .Pivoted(Alignment.TopLeft);
         viewport.Add<RectMask>();
-        var column = viewport.AddColumn(spacing: 10, Alignment.TopLeft);
+        var column = viewport.AddColumn(spacing: 6, Alignment.TopLeft);
 
         var fold = root.AddTapArea().Named("Fold").At(Alignment.TopLeft).Sized(160, 84).Hidden();
         fold.AddPill(120, 52).AddIcon("Icons/Chevron", 52).Turned(-90);
@@ -40,7 +43,8 @@ internal static class QuestList
     {
         const float textLeft = 118;
         var root = SceneObject.NewRect("QuestPanel").Sized(Width, 132);
-        var back = root.AddImage("UI/Round").Fill().Tinted(Skin.Shadow.WithAlpha(0.55f));
+        // Dark enough that a shrunken panel still reads over bright ground and the enemies' panels behind it.
+        var back = root.AddImage("UI/Round").Fill().Tinted(Skin.Shadow.WithAlpha(0.72f));
         var effect = root.AddImage("UI/Outline").Fill().Tinted("#FFF7B0").Playing(UIClips.Blink()).Hidden();
         var thumbnail = root.AddIcon(null, 104).At(Alignment.MiddleLeft, 10);
         var instruction = root.AddLabel("", TextStyle.Small with { Size = 32 })

@@ -46,7 +46,10 @@ internal static class ServicePanels
     {
         var root = Skin.ScreenCanvas("AdTestUI", CanvasOrder.AdTestPanel);
         var panel = root.Add<AdTestUI>();
-        var popup = root.AddPopup("Ad Test", 1000, 1400, SkinColor.Purple);
+        // Low enough to leave the mediation test notice, which opens at the same time, above its title, and high
+        // enough to stay clear of a test banner.
+        var popup = root.AddPopup("Ad Test", 1000, 1300, SkinColor.Purple);
+        popup.Panel.At(0, -110);
         popup.Close.OnClick.AddListener(panel.OnClose);
 
         // The log grows upwards, so that the newest line is always in view.

@@ -8,6 +8,10 @@ public sealed class Report
 {
     public int Launch { get; set; }
     public bool WantsRestart { get; set; }
+
+    /// <summary>Whether the launches from the next on are development builds, whatever the options say.</summary>
+    public bool Development { get; set; }
+
     public DateTime? WallClock { get; set; }
     public int Errors { get; set; }
     public double GameSeconds { get; set; }

@@ -47,7 +47,7 @@ public static class Runner
         {
             DataFolder = folder.Path,
             Seed = options.Seed + report.Launch * 1_000_003,
-            IsDevelopment = options.Development,
+            IsDevelopment = options.Development || report.Development,
             Version = scenario.VersionAt(report.Launch) ?? BuiltVersion,
             Graphics = display?.Graphics,
         };

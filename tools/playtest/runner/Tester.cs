@@ -125,8 +125,10 @@ public sealed class Tester
     /// </summary>
     /// <param name="away">How long the game stays closed.</param>
     /// <param name="saves">False to end as a crash does, without the save on quitting.</param>
-    public void Restart(TimeSpan away = default, bool saves = true)
+    /// <param name="development">True to play on in a development build.</param>
+    public void Restart(TimeSpan away = default, bool saves = true, bool development = false)
     {
+        _report.Development |= development;
         _hasQuit |= !saves;
         Quit();
         _report.WantsRestart = true;

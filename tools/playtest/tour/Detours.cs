@@ -3,6 +3,9 @@ namespace Tarnholt.Playtest;
 /// <summary>The places and screens that the tour visits only to photograph them.</summary>
 internal sealed class Detours(Tester tester, Autoplayer player, Photographer camera)
 {
+    /// <summary>The picture of the warning that a locked gate gives when the player runs into it.</summary>
+    public const string LevelWarning = "level-warning";
+
     private readonly Sight _sight = player.Sight;
     private readonly Screens _screens = player.Screens;
 
@@ -24,7 +27,13 @@ internal sealed class Detours(Tester tester, Autoplayer player, Photographer cam
             Visit("stone-ring", _sight.StoneRing.Transform.Position + Vec.Back * 6 * zone.Scale);
 
         if (Sight.All<Obstacle>().Find(gate => gate.RequireLevel == zone.Number + 1) is { } next)
+        {
             Visit($"zone-{zone.Number + 1}-locked", next.Transform.Position, reach: 3 * zone.Scale);
+            if (!camera.Has(LevelWarning))
+                Persist(() =>
+                    player.Legs.WalkTo("the gate", () => next.Transform.Position, 0.1f, () => camera.Has(LevelWarning))
+                );
+        }
         else
             Visit("worlds-end", Sight.One<ChapterObstacle>().Transform.Position, reach: 3);
     }
@@ -57,12 +66,27 @@ internal sealed class Detours(Tester tester, Autoplayer player, Photographer cam
             tester.Run(0.6);
         }
 
+        // The last zone leaves too few gems for ten eggs, and the shop says so, until a gem pack is bought.
+        var tenEggs = Screens.Shown<ShopProductView_Egg2>().First().LIST_CLS_TryBuy[1].BTN_Buy;
+        _screens.Press(tenEggs);
+        tester.Run(1);
         _screens.Press(Screens.Shown<ShopProductView_IAP_Gems>().Last().BTN_Self);
-        _screens.Press(Screens.Shown<ShopProductView_Egg2>().First().LIST_CLS_TryBuy[1].BTN_Buy);
+        _screens.Press(tenEggs);
         var gacha = Sight.One<GachaMainView>();
         _screens.Press(gacha.BTN_SkipToResult);
         tester.Run(1.5);
         camera.Take("ten-eggs");
+        _screens.Clear();
+    }
+
+    /// <summary>Looks at the evolution popup once more, now that the raptor has its final form.</summary>
+    public void VisitUpgrader()
+    {
+        var popup = Sight.One<SpecialAbilityPopupView>();
+        Persist(player.Shopper.VisitUpgrader);
+        tester.Expect(popup.GO_Root.IsActive, "the evolution popup to be open at the upgrader");
+        tester.Run(0.6);
+        camera.Take($"evolution-tier-{TierDataModel.GetCurrTierLevel()}");
         _screens.Clear();
     }
 

@@ -29,8 +29,11 @@ internal sealed class Photographer
     {
         if (!_taken.Add(name))
             return;
-        _tester.Figures["pictures"] = _taken.Count;
-        _tester.Shot($"{_taken.Count:000}-{name}");
+
+        // The count goes on through restarts, so that a later launch adds to the pictures of an earlier one.
+        var number = (int)_tester.Figures.GetValueOrDefault("pictures") + 1;
+        _tester.Figures["pictures"] = number;
+        _tester.Shot($"{number:000}-{name}");
     }
 
     private void Look()

@@ -6,6 +6,8 @@ internal static class ToastContent
     public static SimpleToastMessageSettings Settings() =>
         new()
         {
+            // Nearly opaque: a toast often stands over a heading or a label, which must not show through.
+            _bgColor = Skin.Ink.WithAlpha(0.88f),
             _fontAsset = new Font { Bold = true },
             _fontMaterial = new TextMaterial { OutlineWidth = 4, OutlineColor = Skin.Ink },
         };

@@ -20,7 +20,7 @@ public sealed class FloatingTextTests
                 ("2.50k", Color.Red, 2),
                 (text.TMP_Damage.Text, text.TMP_Damage.Color, text.Rect.LocalScale.X)
             );
-            Assert.InRange(text.Rect.Position.X, 540, 590);
+            Assert.InRange(text.Rect.Position.X, 540, 540 + text._radiusForRandomPos);
             game.Host.Run(0.55);
             Assert.True(text.Object.IsActive);
             game.Host.Run(0.15);
