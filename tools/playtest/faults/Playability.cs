@@ -7,13 +7,13 @@ internal static class Playability
     public static void ProvePlayable(this Autoplayer player)
     {
         var (hasKilled, hasBanked) = (false, false);
-        var kills = EventCollector.GetEventCount(GlobalEventType.Kill);
+
+        // Heard, not read off the total: a damaged save may have left the total at its largest, where it stays.
+        void OnKill(GlobalEventType type, EventCollector.IEventInfo info) => hasKilled = true;
+        EventCollector.RegistListener(GlobalEventType.Kill, OnKill);
         EggHatcher.OnEnter += () => hasBanked = hasKilled;
-        player.PlayUntil(
-            () => hasKilled = EventCollector.GetEventCount(GlobalEventType.Kill) != kills,
-            limitMinutes: 10,
-            "a kill"
-        );
+        player.PlayUntil(() => hasKilled, limitMinutes: 10, "a kill");
+        EventCollector.UnregistListener(GlobalEventType.Kill, OnKill);
         player.PlayUntil(
             () => hasBanked || (player.Bank() && hasBanked),
             limitMinutes: 15,

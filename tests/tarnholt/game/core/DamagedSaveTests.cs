@@ -23,6 +23,19 @@ public class DamagedSaveTests
         });
 
     [Fact]
+    public void A_full_purse_of_carried_amber_stays_full_and_banks_as_such() =>
+        TestGame.Run(game =>
+        {
+            Plant("PlayerData", """{"amber_absorbed_key": 2147483647}""");
+            game.Boot();
+            EResourceType.Amber.CalResource(5);
+            Assert.Equal(int.MaxValue, UserData.AmberAbsorbed);
+
+            UserData.ConvertResource();
+            Assert.Equal(int.MaxValue, ECurrencyType.Amber.GetCurrency());
+        });
+
+    [Fact]
     public void A_hatcher_never_asks_for_more_than_its_price() =>
         TestGame.Run(game =>
         {

@@ -83,6 +83,15 @@ public class FullSaveTests
             }
         );
 
+    [Fact]
+    public void A_wait_saved_as_less_than_nothing_counts_as_none() =>
+        TestGame.Run(game =>
+        {
+            Plant("key_save_regen_data", """["Special_Stegosaurus--1e9"]""");
+            Begin(game);
+            Assert.InRange(Champion.GenElapsedTime, 0, game.Host.RealTime + 1);
+        });
+
     [Theory]
     [InlineData(60, false, 60)]
     [InlineData(60, true, 0)]

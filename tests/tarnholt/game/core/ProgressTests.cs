@@ -81,18 +81,20 @@ public sealed class ProgressTests
             );
             SaveRecord.WriteText(
                 "event_collector_data",
-                """{"EventType":["2","Kill","Collect"],"EventCount":[9,12]}"""
+                """{"EventType":["2","Kill","Collect"],"EventCount":[9,2147483600]}"""
             );
 
             EventCollector.Init();
             CurrencyManager.AddCurrencyAmount(ECurrencyType.Amber, 100);
+            EventCollector.AddEventCount(GlobalEventType.Kill, 100);
 
             Assert.EndsWith("typeInt: 7", Assert.Single(game.TakeErrors()));
             Assert.Equal(int.MaxValue, ECurrencyType.Amber.GetCurrency());
             Assert.Equal(
-                (12, 0),
+                (int.MaxValue, int.MaxValue, 0),
                 (
                     EventCollector.GetEventCount(GlobalEventType.Kill),
+                    EventCollector.GetEventCountWithParam(GlobalEventType.Kill, 0),
                     EventCollector.GetEventCount(GlobalEventType.Collect)
                 )
             );

@@ -35,6 +35,20 @@ public sealed class ZoneTests
             Assert.Equal("""{"zone_id":"3", "zone_islock":"false"}""", SaveRecord.ReadText("Zone_3"));
         });
 
+    [Theory]
+    [InlineData("{}", false)]
+    [InlineData("""{"zone_id": "7", "zone_islock": "true"}""", true)]
+    public void A_zone_keeps_its_number_whatever_its_record_says(string record, bool isLockExpected) =>
+        TestGame.Run(game =>
+        {
+            game.StartApp();
+            SaveRecord.WriteText("Zone_2", record);
+            var zone = AddZone(2);
+
+            zone.Load();
+            Assert.Equal((2, isLockExpected), (zone.ID, zone.IsLock));
+        });
+
     private static Zone AddZone(int id)
     {
         var root = new SceneObject($"Zone {id}");

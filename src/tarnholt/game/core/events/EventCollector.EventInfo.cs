@@ -37,7 +37,7 @@ public static partial class EventCollector
         public void Update(int increase)
         {
             LastIncreasedCount = increase;
-            AccumulatedCount += increase;
+            AccumulatedCount = Amount.Add(AccumulatedCount, increase);
         }
 
         public JsonObject Save() =>

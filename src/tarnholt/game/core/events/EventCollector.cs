@@ -21,7 +21,8 @@ public static partial class EventCollector
     /// <summary>Counts an event. Listeners receive the type's total over all parameters as the accumulated count.</summary>
     public static void AddEventCount(GlobalEventType eventType, int count, int eventParam = 0)
     {
-        var total = _eventCountSet[eventType] = GetEventCount(eventType) + count;
+        // A total that wrapped into the negative would leave a quest that counts it undone for good.
+        var total = _eventCountSet[eventType] = Amount.Add(GetEventCount(eventType), count);
 
         var infos = InfosOf(eventType);
         if (!infos.TryGetValue(eventParam, out var info))

@@ -32,11 +32,12 @@ public static class ResourceTypeExtension
             case EResourceType.Meat:
                 UserData.MeatAbsorbed += value;
                 break;
+            // Amber and gems have no capacity, and a sum that wrapped round would be banked as a debt.
             case EResourceType.Amber:
-                UserData.AmberAbsorbed += value;
+                UserData.AmberAbsorbed = Amount.Add(UserData.AmberAbsorbed, value);
                 break;
             case EResourceType.Gem:
-                UserData.GemAbsorbed += value;
+                UserData.GemAbsorbed = Amount.Add(UserData.GemAbsorbed, value);
                 break;
             case EResourceType.Exp:
                 UserData.Exp += value;

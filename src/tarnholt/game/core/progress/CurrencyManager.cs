@@ -111,7 +111,7 @@ public static class CurrencyManager
         public void AddAmount(int amount)
         {
             if (IsInited)
-                Amount = int.CreateSaturating((long)Amount + amount);
+                Amount = Common.Amount.Add(Amount, amount);
             else
                 _dataLog.Error(nameof(AddAmount), "초기화 되지 않은 인스턴스를 사용하려고 합니다.");
         }

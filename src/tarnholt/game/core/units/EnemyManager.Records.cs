@@ -19,7 +19,9 @@ public sealed partial class EnemyManager
         {
             if (!waits.TryGetValue(type, out var stack))
                 waits[type] = stack = [];
-            stack.Push(elapsed);
+
+            // A damaged record may say that less than nothing was waited, and the enemy would never come back.
+            stack.Push(MathF.Max(0, elapsed));
         }
         Log.Info("[EnemyManager] - [Load] 리젠 데이터 로드를 성공했습니다.");
         return waits;

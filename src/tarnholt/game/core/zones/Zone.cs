@@ -83,7 +83,8 @@ public sealed partial class Zone : Component
             return;
         }
 
-        (_id, IsLock) = (data.ID, data.IsLock);
+        // The record is found by this zone's number; a damaged one must not renumber the zone, or it never opens.
+        IsLock = data.IsLock;
         Log.Info("[Zone] - [Load] : 로드를 성공했습니다.");
     }
 
