@@ -35,6 +35,21 @@ public sealed class ZoneTests
             Assert.Equal("""{"zone_id":"3", "zone_islock":"false"}""", SaveRecord.ReadText("Zone_3"));
         });
 
+    [Theory]
+    [InlineData("""{"zone_id":"2147483647", "zone_islock":"false"}""", false)]
+    [InlineData("""{"zone_id":"-1", "zone_islock":"true"}""", true)]
+    [InlineData("""{"zone_islock":"false"}""", false)]
+    public void A_zone_keeps_its_own_number_whatever_its_record_says(string record, bool isLock) =>
+        TestGame.Run(_ =>
+        {
+            SaveRecord.WriteText("Zone_2", record);
+            var zone = AddZone(2);
+
+            zone.Load();
+
+            Assert.Equal((2, isLock), (zone.ID, zone.IsLock));
+        });
+
     private static Zone AddZone(int id)
     {
         var root = new SceneObject($"Zone {id}");

@@ -83,7 +83,9 @@ public sealed partial class Zone : Component
             return;
         }
 
-        (_id, IsLock) = (data.ID, data.IsLock);
+        // The record is this zone's by its file name: a number in it that names another zone is damage, and would
+        // leave this one unknown to every quest and gate that looks for it.
+        IsLock = data.IsLock;
         Log.Info("[Zone] - [Load] : 로드를 성공했습니다.");
     }
 
