@@ -4,7 +4,9 @@ namespace Tarnholt.Playtest;
 public sealed class KillScenario : Scenario
 {
     private const int Kills = 100;
-    private const int Lanes = 4;
+
+    // Each lane is a real program with its window; more than two would crowd out whoever else uses the machine.
+    private const int Lanes = 2;
 
     public override string Summary => $"kills the real program {Kills} times while it saves; every record stays whole";
 
