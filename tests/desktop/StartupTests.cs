@@ -32,14 +32,26 @@ public sealed class StartupTests : IDisposable
     }
 
     [Fact]
-    public void The_log_stays_bounded_and_keeps_the_newest_lines()
+    public void The_log_far_past_its_bound_keeps_the_newest_lines_in_two_files_within_it_across_restarts()
     {
-        var log = new LogFile(_folder, mostBytes: 500);
         for (var i = 0; i < 200; i++)
-            log.Write(default, new LogEntry($"줄 {i}", "", LogType.Info));
+            new LogFile(_folder, mostBytes: 500).Write(
+                default,
+                new LogEntry($"줄 {i}", i % 2 == 0 ? "at" : "", LogType.Info)
+            );
 
-        var logs = new DirectoryInfo(Path.Combine(_folder, "logs"));
-        Assert.InRange(logs.GetFiles().Sum(file => file.Length), 500, 1100);
-        Assert.EndsWith("줄 199\n", File.ReadAllText(Path.Combine(logs.FullName, "game.log")));
+        var logs = new DirectoryInfo(Path.Combine(_folder, "logs")).GetFiles().OrderBy(file => file.Name).ToList();
+        Assert.Equal(["game.log", "game.old.log"], logs.Select(file => file.Name));
+        Assert.InRange(logs[0].Length, 1, 500);
+        Assert.InRange(logs[1].Length, 450, 500);
+        Assert.EndsWith("줄 198\nat\n0001-01-01 00:00:00.000 Info: 줄 199\n", File.ReadAllText(logs[0].FullName));
+    }
+
+    [Fact]
+    public void A_log_that_cannot_be_written_leaves_the_game_running()
+    {
+        Directory.CreateDirectory(Path.Combine(_folder, "logs", "game.log"));
+
+        new LogFile(_folder).Write(default, new LogEntry("lost", "", LogType.Error));
     }
 }

@@ -45,7 +45,7 @@ public sealed class DesktopHost : Host
         using var sound = SoundDevice.TryOpen();
         AudioSource.Output = sound?.Mixer;
         if (sound is null)
-            Console.Error.WriteLine("Warning: no audio device was found, so Tarnholt runs without sound.");
+            Terminal.Tell("Warning: no audio device was found, so Tarnholt runs without sound.");
 
         Scenes.Load(0);
         if (Resources.Load<Sprite>("Icons/Raptor")?.Texture is SvgTexture icon)
@@ -61,7 +61,7 @@ public sealed class DesktopHost : Host
     {
         (_log ??= new LogFile(DataFolder)).Write(Now, entry);
         if (IsDevelopment)
-            Console.Error.WriteLine($"{entry.Type}: {entry.Message}\n{entry.StackTrace}".TrimEnd());
+            Terminal.Tell($"{entry.Type}: {entry.Message}\n{entry.StackTrace}".TrimEnd());
     }
 
     public override void OpenAddress(string address)

@@ -1,25 +1,31 @@
+using System.Text;
+
 namespace Tarnholt.Desktop;
 
 /// <summary>The game's log in the data folder. When it is full it replaces the one before, so two files are the most.</summary>
 public sealed class LogFile(string dataFolder, long mostBytes = 1_000_000)
 {
-    private readonly string _path = Path.Combine(dataFolder, "logs", "game.log");
+    private readonly BoundedFile _file = new(
+        Path.Combine(dataFolder, "logs", "game.log"),
+        Path.Combine(dataFolder, "logs", "game.old.log"),
+        mostBytes
+    );
+    private bool _isFailing;
 
     public void Write(DateTime time, LogEntry entry)
     {
+        var line = $"{time:yyyy-MM-dd HH:mm:ss.fff} {entry.Type}: {entry.Message}\n{entry.StackTrace}".TrimEnd();
         try
         {
-            var file = new FileInfo(_path);
-            if (!file.Exists)
-                file.Directory?.Create();
-            else if (file.Length >= mostBytes)
-                File.Move(_path, Path.ChangeExtension(_path, "old.log"), overwrite: true);
-            var line = $"{time:yyyy-MM-dd HH:mm:ss.fff} {entry.Type}: {entry.Message}\n{entry.StackTrace}";
-            File.AppendAllText(_path, line.TrimEnd() + "\n");
+            _file.Append(Encoding.UTF8.GetBytes(line));
+            _isFailing = false;
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        catch (Exception e)
         {
-            // A full disk must not stop the game, and there is nowhere left to report it.
+            // A full disk must not stop the game. The log cannot tell of its own failure, so the terminal does, once a run.
+            if (!_isFailing)
+                Terminal.Tell($"Warning: lines are missing from {_file.Path}: {e.Message}");
+            _isFailing = true;
         }
     }
 }

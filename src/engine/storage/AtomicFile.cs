@@ -6,6 +6,7 @@ namespace Quorvane.Engine;
 public static class AtomicFile
 {
     private static readonly Dictionary<string, Task> _draftsInUse = [];
+    private static readonly WriteFailures Failures = new("The files committed in the background");
     private static Task _lastCommit = Task.CompletedTask;
 
     /// <summary>
@@ -67,16 +68,25 @@ public static class AtomicFile
         try
         {
             Commit(draft, path);
+            Failures.Succeeded();
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        catch (Exception e)
         {
-            Log.Error($"{path} could not be replaced, so it keeps its old content: {e.Message}");
+            // Thrown on, it would fault every later wait for the disk, and the program could not end.
+            if (Failures.Add())
+                Log.Error($"{path} could not be replaced, so it keeps its old content: {e.Message}");
         }
     }
 
     private static void Discard(string draft)
     {
-        if (File.Exists(draft))
+        try
+        {
             File.Delete(draft);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // A draft left behind is overwritten by the next write, and is never read.
+        }
     }
 }

@@ -5,6 +5,7 @@ public static class Preferences
 {
     public const string FileName = "preferences.json";
 
+    private static readonly WriteFailures Failures = new("The preferences");
     private static JsonObject _values = [];
     private static string? _loadedFolder;
     private static bool _isUnsaved;
@@ -73,10 +74,13 @@ public static class Preferences
         {
             AtomicFile.WriteText(FilePath, _values.ToString());
             _isUnsaved = false;
+            Failures.Succeeded();
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        catch (Exception e)
         {
-            Log.Error($"The preferences could not be saved: {e.Message}");
+            // The changes stay in memory, and go to disk with the next one that can be written.
+            if (Failures.Add())
+                Log.Error($"The preferences could not be saved: {e.Message}");
         }
     }
 }

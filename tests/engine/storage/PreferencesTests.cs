@@ -29,4 +29,22 @@ public class PreferencesTests : EngineTest
         Assert.Equal((5, false), (Preferences.GetInt("a", 5), Preferences.HasKey("a")));
         Assert.Single(TakeErrors());
     }
+
+    [Fact]
+    public void While_the_file_cannot_be_written_changes_are_kept_and_one_error_tells_of_them()
+    {
+        Preferences.SetInt("before", 1);
+        var obstacle = Directory.CreateDirectory(Path.Combine(Host.DataFolder, Preferences.FileName + ".tmp"));
+        Preferences.SetInt("during", 2);
+        Preferences.SetString("during too", "龙");
+        Preferences.SetInt("during", 2);
+
+        Assert.Single(TakeErrors());
+        obstacle.Delete();
+        Preferences.SetInt("after", 3);
+
+        var saved = Json.Parse(File.ReadAllText(Path.Combine(Host.DataFolder, Preferences.FileName)))?.AsObject;
+        Assert.Equal(["before", "during", "during too", "after"], saved?.Select(member => member.Key));
+        Assert.Contains(Host.Entries, entry => entry.Message.Contains("after 3 failed writes"));
+    }
 }

@@ -1,3 +1,4 @@
+using System.Text.Json;
 using static Tarnholt.Tests.Services.ServiceProbes;
 
 namespace Tarnholt.Tests.Services;
@@ -179,13 +180,43 @@ public class AnalyticsTests
     }
 
     [Fact]
-    public void The_journal_stays_bounded() =>
-        WithAdsReady(_ =>
+    public void The_journal_far_past_its_bound_keeps_the_newest_whole_records_in_two_files_within_it() =>
+        TestGame.Run(
+            _ => Fill(0, 30),
+            restarted =>
+            {
+                Fill(30, 60);
+                var folder = Path.GetDirectoryName(AnalyticsJournal.FilePath) ?? "";
+                var files = Directory.GetFiles(folder, "analytics*").Order().Reverse().ToList();
+                Assert.Equal(["analytics.previous.jsonl", "analytics.jsonl"], files.Select(Path.GetFileName));
+                Assert.All(files, file => Assert.InRange(new FileInfo(file).Length, 1, AnalyticsJournal.MaxBytes));
+
+                var names = files
+                    .SelectMany(File.ReadAllLines)
+                    .Select(line => JsonDocument.Parse(line).RootElement.GetProperty("name").GetString());
+                Assert.Equal(Enumerable.Range(60 - names.Count(), names.Count()).Select(i => $"{i}"), names);
+            }
+        );
+
+    private static void Fill(int from, int to)
+    {
+        var filler = new string('龙', (int)AnalyticsJournal.MaxBytes / 30);
+        for (var i = from; i < to; i++)
+            AnalyticsJournal.Append("test", "filler", $"{i}", new EventParam("text", filler));
+    }
+
+    [Fact]
+    public void A_journal_that_cannot_be_written_warns_once_and_takes_up_again() =>
+        TestGame.Run(game =>
         {
-            var filler = new string('x', (int)AnalyticsJournal.MaxBytes / 10);
-            for (var i = 0; i < 50; i++)
-                AnalyticsJournal.Append("test", "filler", filler);
-            var files = new FileInfo(AnalyticsJournal.FilePath).Directory?.GetFiles("analytics*") ?? [];
-            Assert.InRange(files.Sum(file => file.Length), AnalyticsJournal.MaxBytes, 2.5 * AnalyticsJournal.MaxBytes);
+            var blocked = Directory.CreateDirectory(AnalyticsJournal.FilePath);
+            for (var i = 0; i < 3; i++)
+                AnalyticsJournal.Append("test", "lost", $"{i}");
+            blocked.Delete();
+            AnalyticsJournal.Append("test", "kept", "3");
+
+            Assert.Single(game.Lines, line => line.StartsWith("Analytics records are not being kept"));
+            Assert.Contains("after 3 failed writes", game.Lines.Last());
+            Assert.Contains("\"kept\"", Assert.Single(File.ReadAllLines(AnalyticsJournal.FilePath)));
         });
 }

@@ -8,12 +8,17 @@ internal sealed class TeamScreen(Screens screens, Tester tester)
 
     public void Unlock(IAllySlotInst slot)
     {
+        CancelPlacement();
         Press(_view.Onboarding_SlotView(slot));
+        // A placement still armed takes the first press, and ends there on a locked slot.
+        if (slot.IsLocked)
+            Press(_view.Onboarding_SlotView(slot));
         tester.Expect(!slot.IsLocked, $"slot {slot.Order} to open");
     }
 
     public void Equip(IAllyInst ally, IAllyInst? replacing)
     {
+        CancelPlacement();
         Press(_view.Onboarding_CollectionCardView(ally));
         screens.Press(_detail._equipBtn.BTN_Button);
         if (AllyManagementManager.GetEquippedSlot(replacing) is { } slot)
@@ -24,11 +29,20 @@ internal sealed class TeamScreen(Screens screens, Tester tester)
     public void Upgrade(IAllyInst ally)
     {
         var level = ally.Level;
+        CancelPlacement();
         Press(_view.Onboarding_CollectionCardView(ally));
         screens.Press(_detail._upgradeBtn.BTN_Button);
         tester.Expect(ally.Level > level, $"{ally.Name} to rise above level {level}");
         screens.Press(Sight.One<AllyLevelUpView>().BTN_TapToContinue);
         screens.Press(_detail.BTN_Close);
+    }
+
+    // The screen keeps a placement that was begun when it closed, and shows the ally to place instead of the collection.
+    private void CancelPlacement()
+    {
+        var card = _view._ui._collectionView._selectionView._selectionCard.BTN_Button;
+        if (Screens.CanPress(card))
+            screens.Press(card);
     }
 
     // The tutorial's way of pointing at a card or a slot also tells which button is that one's.

@@ -22,11 +22,16 @@ public sealed class EnduranceScenario : Scenario
         }
 
         var rounds = new List<(int Objects, double Heap, double Logs)>();
+        var census = Census.Take();
         while (rounds.Count < RoundsAfterTheEnd)
         {
             var end = tester.Host.RealTime + 15 * 60;
             player.PlayUntil(() => tester.Host.RealTime > end, limitMinutes: 30);
             rounds.Add(Measure(tester));
+            var next = Census.Take();
+            foreach (var grown in Census.Growth(census, next).Take(12))
+                Console.WriteLine($"  {grown}");
+            census = next;
         }
 
         var (first, last) = (rounds[0], rounds[^1]);

@@ -1,14 +1,12 @@
-using System.Diagnostics;
-using System.Text.Json;
-
 namespace Tarnholt.Playtest;
 
 /// <summary>Starts the real program on a save, asks it to quit, and kills it in the middle of the save that follows.</summary>
 public sealed class KillScenario : Scenario
 {
     private const int Kills = 100;
-    private const int Lanes = 4;
-    private const string PlayHasBegun = nameof(GameManagerState_InGame);
+
+    // Each lane is a real program with its window; more than two would crowd out whoever else uses the machine.
+    private const int Lanes = 2;
 
     public override string Summary => $"kills the real program {Kills} times while it saves; every record stays whole";
 
@@ -45,7 +43,7 @@ public sealed class KillScenario : Scenario
             var after = SaveFile.AllIn(folder).ToDictionary(file => file.FileName);
             foreach (var old in before)
                 tester.Expect(
-                    after.TryGetValue(old.FileName, out var now) && IsWhole(now, old),
+                    after.TryGetValue(old.FileName, out var now) && now.IsOldOrWhole(old),
                     $"{old.Name} in {folder} to be whole"
                 );
         }
@@ -55,54 +53,19 @@ public sealed class KillScenario : Scenario
     /// <returns>False when the program had finished saving before it could be killed.</returns>
     private static bool RunAndKill(Tester tester, string folder, int atStep)
     {
-        var log = Path.Combine(folder, "logs", "game.log");
-        if (File.Exists(log))
-            File.Delete(log);
-        using var game =
-            Process.Start(
-                new ProcessStartInfo("dotnet", [typeof(DataFolder).Assembly.Location, "--dev", "--data-dir", folder])
-                {
-                    RedirectStandardOutput = true,
-                    RedirectStandardError = true,
-                }
-            ) ?? throw tester.Failure("the program did not start");
-        try
-        {
-            game.BeginOutputReadLine();
-            game.BeginErrorReadLine();
-            for (var waits = 0; !File.Exists(log) || !File.ReadAllText(log).Contains(PlayHasBegun); waits++)
-                tester.Expect(!game.WaitForExit(100) && waits < 600, "the program to reach play");
-            tester.Expect(!File.ReadAllText(log).Contains(" Exception: "), $"no exception in {log}");
+        using var game = new RealGame(tester, folder);
+        game.WaitForPlay(tester);
+        tester.Expect(!game.Exceptions.Any(), $"no exception in the log of {folder}");
 
-            using var drafts = new FileSystemWatcher(folder, "*.tmp") { EnableRaisingEvents = true };
-            void Count(object sender, FileSystemEventArgs change)
-            {
-                if (--atStep == 0)
-                    game.Kill();
-            }
-            drafts.Changed += Count;
-            drafts.Renamed += Count;
-            Process.Start("kill", ["-TERM", $"{game.Id}"]).Dispose();
-            tester.Expect(game.WaitForExit(30_000), "the program to end");
-            return game.ExitCode != 0;
-        }
-        finally
+        using var drafts = new FileSystemWatcher(folder, "*.tmp") { EnableRaisingEvents = true };
+        void Count(object sender, FileSystemEventArgs change)
         {
-            game.Kill();
+            if (--atStep == 0)
+                game.Kill();
         }
-    }
-
-    private static bool IsWhole(SaveFile now, SaveFile old)
-    {
-        try
-        {
-            if (now != old)
-                JsonDocument.Parse(now.Text).Dispose();
-            return true;
-        }
-        catch (JsonException)
-        {
-            return false;
-        }
+        drafts.Changed += Count;
+        drafts.Renamed += Count;
+        game.Terminate();
+        return game.WaitForExit(tester) != 0;
     }
 }

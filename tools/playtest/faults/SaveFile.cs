@@ -1,4 +1,5 @@
 using System.Text;
+using System.Text.Json;
 
 namespace Tarnholt.Playtest;
 
@@ -35,6 +36,21 @@ internal sealed record SaveFile(string FileName, string Content)
         {
             Content = Decode(Content) is null ? text : Quorvane.Core.ExtensionMethod.EncodeToBase64(text),
         };
+
+    /// <summary>Whether the record is as it was, or else a whole JSON text: what a write that was cut short cannot leave.</summary>
+    public bool IsOldOrWhole(SaveFile old)
+    {
+        try
+        {
+            if (this != old)
+                JsonDocument.Parse(Text).Dispose();
+            return true;
+        }
+        catch (JsonException)
+        {
+            return false;
+        }
+    }
 
     // A short plain text can be valid Base64 by chance, but hardly of ASCII in UTF-16.
     private static string? Decode(string encoded)

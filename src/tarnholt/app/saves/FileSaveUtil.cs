@@ -3,6 +3,8 @@ namespace Quorvane.Core;
 /// <summary>Keeps one text per key as a file in the data folder. Failures are logged, never thrown.</summary>
 public static class FileSaveUtil
 {
+    private static readonly WriteFailures Failures = new("The save files");
+
     /// <returns>Whether the record was written. When it was not, the previous record is still there.</returns>
     public static bool Save(string? fileName, string? data, bool useEncodeFileName, bool useEncodeData)
     {
@@ -19,13 +21,12 @@ public static class FileSaveUtil
 
         try
         {
-            var content = useEncodeData ? ExtensionMethod.EncodeToBase64(data) : data;
-            AtomicFile.WriteText(GetPath(fileName, useEncodeFileName), content);
-            return true;
+            var path = GetPath(fileName, useEncodeFileName);
+            return Write(path, useEncodeData ? ExtensionMethod.EncodeToBase64(data) : data);
         }
         catch (Exception e)
         {
-            Log.Error($"[FileSaveUtil - Save] {e.Message}\n\n{e.StackTrace}");
+            Report("Save", e);
             return false;
         }
     }
@@ -50,10 +51,30 @@ public static class FileSaveUtil
         }
         catch (Exception e)
         {
-            Log.Error($"[FileSaveUtil - Load] {e.Message}\n\n{e.StackTrace}");
+            Report("Load", e);
             return "";
         }
     }
+
+    private static bool Write(string path, string content)
+    {
+        try
+        {
+            AtomicFile.WriteText(path, content);
+            Failures.Succeeded();
+            return true;
+        }
+        catch (Exception e)
+        {
+            // A full or read-only disk fails every record of a save in turn; one line tells of them all.
+            if (Failures.Add())
+                Report("Save", e);
+            return false;
+        }
+    }
+
+    private static void Report(string operation, Exception e) =>
+        Log.Error($"[FileSaveUtil - {operation}] {e.Message}\n\n{e.StackTrace}");
 
     private static string GetPath(string fileName, bool encode)
     {

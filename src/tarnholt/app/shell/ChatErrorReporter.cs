@@ -105,8 +105,9 @@ public static class ChatErrorReporter
             work();
             return true;
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        catch (Exception)
         {
+            // A full disk also refuses a file with "too large" (ArgumentOutOfRangeException).
             return false;
         }
     }

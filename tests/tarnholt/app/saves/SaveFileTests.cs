@@ -30,6 +30,44 @@ public class SaveFileTests : EngineTest
     }
 
     [Fact]
+    public void A_disk_that_refuses_every_record_is_logged_once_until_a_record_is_written_again()
+    {
+        string[] keys = ["a", "b", "c"];
+        FileSaveUtil.Save("before", "whole", false, false);
+        var obstacles = keys.Select(key => Directory.CreateDirectory(FileAt(key + ".tmp"))).ToList();
+
+        Assert.All(keys, key => Assert.False(FileSaveUtil.Save(key, "new", false, false)));
+        Assert.Single(TakeErrors());
+        obstacles[0].Delete();
+        Assert.True(FileSaveUtil.Save("a", "new", false, false));
+        Assert.False(FileSaveUtil.Save("b", "new", false, false));
+
+        Assert.Single(TakeErrors());
+        Assert.Contains(Host.Entries, entry => entry.Message.Contains("after 3 failed writes"));
+        Assert.Equal(["a", "before"], Directory.GetFiles(Host.DataFolder).Select(Path.GetFileName).Order());
+    }
+
+    [Fact]
+    public void Replacements_that_fail_in_the_background_are_logged_once_and_keep_the_old_records()
+    {
+        AtomicFile.CommitsInBackground = true;
+        FileSaveUtil.Save("kept", "old", false, false);
+        AtomicFile.Settle();
+        // A folder in the record's place can be written beside, but not replaced.
+        Directory.CreateDirectory(FileAt("blocked"));
+        File.WriteAllText(FileAt("blocked/inside"), "");
+        for (var i = 0; i < 5; i++)
+            FileSaveUtil.Save("blocked", $"{i}", false, false);
+        FileSaveUtil.Save("kept", "new", false, false);
+        AtomicFile.CommitsInBackground = false;
+        GameLoop.Quit();
+
+        Assert.Equal("new", FileSaveUtil.Load("kept", false, false));
+        Assert.Empty(Directory.GetFiles(Host.DataFolder, "*.tmp"));
+        Assert.Contains("could not be replaced", Assert.Single(TakeErrors()));
+    }
+
+    [Fact]
     public void Saves_committed_in_the_background_are_read_back_in_order_and_are_on_disk_after_quitting()
     {
         AtomicFile.CommitsInBackground = true;

@@ -36,17 +36,20 @@ public sealed class ZoneTests
         });
 
     [Theory]
-    [InlineData("{}", false)]
+    [InlineData("""{"zone_id":"2147483647", "zone_islock":"false"}""", false)]
+    [InlineData("""{"zone_id":"-1", "zone_islock":"true"}""", true)]
+    [InlineData("""{"zone_islock":"false"}""", false)]
     [InlineData("""{"zone_id": "7", "zone_islock": "true"}""", true)]
-    public void A_zone_keeps_its_number_whatever_its_record_says(string record, bool isLockExpected) =>
-        TestGame.Run(game =>
+    [InlineData("{}", false)]
+    public void A_zone_keeps_its_own_number_whatever_its_record_says(string record, bool isLock) =>
+        TestGame.Run(_ =>
         {
-            game.StartApp();
             SaveRecord.WriteText("Zone_2", record);
             var zone = AddZone(2);
 
             zone.Load();
-            Assert.Equal((2, isLockExpected), (zone.ID, zone.IsLock));
+
+            Assert.Equal((2, isLock), (zone.ID, zone.IsLock));
         });
 
     private static Zone AddZone(int id)

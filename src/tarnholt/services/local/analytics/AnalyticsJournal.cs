@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 
@@ -6,7 +7,7 @@ namespace Quorvane;
 /// <summary>Where the analytics stand-ins put what they are sent: one JSON line per call, in the data folder.</summary>
 public static class AnalyticsJournal
 {
-    /// <summary>A full journal replaces the previous one, so the two together stay near twice this size.</summary>
+    /// <summary>A full journal replaces the previous one, so the two together stay within twice this size.</summary>
     public const long MaxBytes = 1 << 20;
 
     private static readonly JsonWriterOptions Readable = new()
@@ -14,36 +15,41 @@ public static class AnalyticsJournal
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
     };
 
-    private static bool _isFailing;
+    private static readonly WriteFailures Failures = new("The analytics journal");
+    private static readonly ArrayBufferWriter<byte> Record = new();
+    private static BoundedFile? _file;
 
     public static string FilePath => Path.Combine(Folder, "analytics.jsonl");
 
     private static string Folder => Path.Combine(Platform.DataFolder, "logs");
 
+    private static BoundedFile Journal =>
+        _file?.Path == FilePath
+            ? _file
+            : _file = new BoundedFile(FilePath, Path.Combine(Folder, "analytics.previous.jsonl"), MaxBytes);
+
     public static void Append(string service, string kind, string name, params IEnumerable<EventParam> parameters)
     {
-        try
+        lock (Record)
         {
-            Directory.CreateDirectory(Folder);
-            if (new FileInfo(FilePath) is { Exists: true, Length: >= MaxBytes } full)
-                full.MoveTo(Path.Combine(Folder, "analytics.previous.jsonl"), overwrite: true);
-
-            using var file = new FileStream(FilePath, FileMode.Append, FileAccess.Write, FileShare.Read);
-            WriteRecord(file, service, kind, name, parameters);
-            file.WriteByte((byte)'\n');
-            _isFailing = false;
-        }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
-        {
-            // A lost record must not interrupt the purchase or level-up that sent it.
-            if (!_isFailing)
-                Log.Warning($"Analytics records are not being kept: {exception.Message}");
-            _isFailing = true;
+            try
+            {
+                Record.ResetWrittenCount();
+                WriteRecord(Record, service, kind, name, parameters);
+                Journal.Append(Record.WrittenSpan);
+                Failures.Succeeded();
+            }
+            catch (Exception exception)
+            {
+                // A lost record must not interrupt the purchase or level-up that sent it.
+                if (Failures.Add())
+                    Log.Warning($"Analytics records are not being kept: {exception.Message}");
+            }
         }
     }
 
     private static void WriteRecord(
-        Stream file,
+        IBufferWriter<byte> file,
         string service,
         string kind,
         string name,

@@ -1,0 +1,21 @@
+namespace Quorvane.Engine;
+
+/// <summary>
+/// One writer's run of failed writes. A full or read-only disk fails every write, so only the first failure of a run is
+/// worth a log line; the first success after it ends the run and says how many writes were lost. Any thread may use it.
+/// </summary>
+public sealed class WriteFailures(string writer)
+{
+    private int _count;
+
+    public bool IsFailing => Volatile.Read(ref _count) > 0;
+
+    /// <returns>Whether this failure begins a run, and so is for the caller to log.</returns>
+    public bool Add() => Interlocked.Increment(ref _count) == 1;
+
+    public void Succeeded()
+    {
+        if (Interlocked.Exchange(ref _count, 0) is var failed and > 0)
+            Log.Info($"{writer} can be written again, after {failed} failed writes.");
+    }
+}
