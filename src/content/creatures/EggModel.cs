@@ -36,7 +36,7 @@ public sealed record EggModel(SceneObject Object, SceneObject Plain, SceneObject
     {
         (Color shell, Color spots) = grade switch
         {
-            EggShell.Bronze => ("#E8A268", "#A85A32"),
+            EggShell.Bronze => ("#FFDDB0", "#D8703A"),
             EggShell.Silver => ("#E6EEF8", "#6F9AD9"),
             _ => ("#FFD23F", "#FF7A2E"),
         };
