@@ -11,6 +11,9 @@ internal sealed class ColliderEntry(Collider collider)
     public Shape Shape;
     public int Layer;
     public bool IsTrigger;
+
+    /// <summary>A copy of the collider's setting, so that looking for projectiles does not visit every collider.</summary>
+    public bool IsSwept;
     public SpatialGrid<ColliderEntry>? Grid;
     public CellRange Cells;
 
