@@ -54,9 +54,7 @@ internal static class TriggerContacts
                 FindOverlaps(entry);
         }
         DropEnded();
-        foreach (var entry in BroadPhase.Moved)
-            entry.HasMoved = false;
-        BroadPhase.Moved.Clear();
+        BroadPhase.ForgetMoved();
 
         // Listeners run only now, so whatever they move or switch off cannot disturb the search.
         foreach (var contact in Ended)
