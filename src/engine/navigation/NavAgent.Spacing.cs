@@ -36,8 +36,9 @@ public sealed partial class NavAgent
             return false;
         foreach (var other in neighbours)
         {
+            // Distance first: the walking test reads the other's path, which a far agent need not be asked for.
             var apart = Space + other.Space;
-            if (other.IsWalking || Vector2.Distance(_position, other._position) > apart + 0.1f)
+            if (Vector2.Distance(_position, other._position) > apart + 0.1f || other.IsWalking)
                 continue;
             if (Vector2.Distance(other._position, _route.Goal) < apart - StoppingDistance)
                 return true;

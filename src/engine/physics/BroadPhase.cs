@@ -15,6 +15,9 @@ internal static class BroadPhase
     /// <summary>The colliders that have changed since the last contact search.</summary>
     public static List<ColliderEntry> Moved { get; } = [];
 
+    /// <summary>Counts the contact searches, so that one step can forget what has moved without visiting it.</summary>
+    public static int NextSearch { get; private set; } = 1;
+
     public static void Add(ColliderEntry entry)
     {
         entry.Id = ++_lastId;
@@ -47,7 +50,7 @@ internal static class BroadPhase
             File(entry);
             if (!entry.HasMoved)
                 Moved.Add(entry);
-            entry.HasMoved = true;
+            entry.MovedBefore = NextSearch;
         }
         Stale.Clear();
     }
@@ -60,12 +63,19 @@ internal static class BroadPhase
         Triggers.Collect(min, max, triggerLayers, found);
     }
 
+    /// <summary>After a contact search: nothing has moved since.</summary>
+    public static void ForgetMoved()
+    {
+        Moved.Clear();
+        NextSearch++;
+    }
+
     public static void Reset()
     {
         Solids.Clear();
         Triggers.Clear();
         Stale.Clear();
-        Moved.Clear();
+        ForgetMoved();
     }
 
     private static void File(ColliderEntry entry)

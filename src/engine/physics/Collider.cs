@@ -26,7 +26,11 @@ public abstract class Collider : Component
     }
 
     /// <summary>For projectiles: it touches everything along the way it has moved since the last step, nearest first.</summary>
-    public bool IsSwept { get; set; }
+    public bool IsSwept
+    {
+        get;
+        set => field = Entry.IsSwept = value;
+    }
 
     /// <summary>Leaves it out of the navigation bake: for a gate that opens, or anything else that does not stay.</summary>
     public bool IsIgnoredByAgents { get; set; }
@@ -56,6 +60,7 @@ public abstract class Collider : Component
     protected override void OnEnabled()
     {
         Transform.Moved += _onMoved;
+        Entry.IsSwept = IsSwept;
         BroadPhase.Add(Entry);
     }
 

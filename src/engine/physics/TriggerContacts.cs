@@ -32,7 +32,7 @@ internal static class TriggerContacts
         BroadPhase.Refresh();
         foreach (var entry in BroadPhase.Moved)
         {
-            if (entry.Collider.IsSwept)
+            if (entry.IsSwept)
                 entry.SweepStart ??= entry.Shape.Center;
         }
     }
@@ -45,7 +45,7 @@ internal static class TriggerContacts
         // Sweeps come first: they alone know in which order a projectile meets things.
         foreach (var entry in BroadPhase.Moved)
         {
-            if (entry.Id != 0 && entry.Collider.IsSwept)
+            if (entry.Id != 0 && entry.IsSwept)
                 Sweep(entry);
         }
         foreach (var entry in BroadPhase.Moved)
@@ -54,9 +54,7 @@ internal static class TriggerContacts
                 FindOverlaps(entry);
         }
         DropEnded();
-        foreach (var entry in BroadPhase.Moved)
-            entry.HasMoved = false;
-        BroadPhase.Moved.Clear();
+        BroadPhase.ForgetMoved();
 
         // Listeners run only now, so whatever they move or switch off cannot disturb the search.
         foreach (var contact in Ended)

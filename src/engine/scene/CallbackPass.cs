@@ -17,7 +17,10 @@ internal sealed class CallbackPass(Action<Component> callback)
             var member = _members[i];
             if (member.Stint != member.Component.Stint)
                 continue;
-            _members[kept++] = member;
+            // Only a gap needs the write, which would dirty the whole list each run.
+            if (kept != i)
+                _members[kept] = member;
+            kept++;
             Guard.Run(callback, member.Component);
         }
         _members.RemoveRange(kept, count - kept);

@@ -9,6 +9,9 @@ public partial class Transform : Component
 
     // While a transform is stale, so is everything below it.
     private bool _isStale = true;
+
+    // Set when a child is brought up to date, so that marking a whole idle skeleton stale touches none of its bones.
+    private bool _hasFreshChild;
     private Matrix4x4 _localToWorld;
     private Quaternion _rotation;
     private Vector3 _worldScale;
@@ -142,6 +145,9 @@ public partial class Transform : Component
             return;
         _isStale = true;
         Moved?.Invoke();
+        if (!_hasFreshChild)
+            return;
+        _hasFreshChild = false;
         foreach (var child in _children)
             child.MarkStale();
     }
@@ -160,7 +166,10 @@ public partial class Transform : Component
         local.Y *= _localScale.Y;
         local.Z *= _localScale.Z;
         local.Translation = _localPosition;
-        if (Parent?.Fresh() is { } parent && !IgnoresParentPose)
+        var parent = Parent?.Fresh();
+        if (parent is not null)
+            parent._hasFreshChild = true;
+        if (parent is not null && !IgnoresParentPose)
         {
             _localToWorld = local * parent._localToWorld;
             _rotation = parent._rotation * _localRotation;

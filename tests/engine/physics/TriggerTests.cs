@@ -80,28 +80,35 @@ public sealed class TriggerTests : EngineTest
         }
     }
 
-    [Fact]
-    public void A_swept_projectile_hits_the_nearest_thing_in_its_way_and_nothing_on_the_way_back_to_the_muzzle()
+    [Theory]
+    [InlineData("authored")]
+    [InlineData("set while live")]
+    [InlineData("copied")]
+    public void A_swept_projectile_hits_the_nearest_thing_in_its_way_and_nothing_on_the_way_back_to_the_muzzle(
+        string howSwept
+    )
     {
         var thin = new Vector3(0.1f, 2, 2);
         Place("second", new BoxCollider { Size = thin }, new Vector3(7, 0, 0));
         Place("first", new SphereCollider { Radius = 0.2f }, new Vector3(4, 0, 0));
         Place("beside", new SphereCollider(), new Vector3(2, 0, 1));
-        var shot = Place(
-            "shot",
-            new SphereCollider
-            {
-                IsTrigger = true,
-                IsSwept = true,
-                Radius = 0.1f,
-            }
-        );
+        var collider = new SphereCollider
+        {
+            IsTrigger = true,
+            IsSwept = howSwept != "set while live",
+            Radius = 0.1f,
+        };
+        var shot =
+            howSwept == "copied"
+                ? Template.Instantiate(Template.Build(() => Place("shot", collider)))
+                : Place("shot", collider);
         shot.Entered = _ => shot.Object.SetActive(false);
         shot.Object.SetActive(false);
 
         for (var round = 0; round < 2; round++)
         {
             shot.Object.SetActive(true);
+            collider.IsSwept |= howSwept == "set while live";
             shot.Transform.Position = Vector3.Zero;
             Host.Step(0.001);
             Assert.Equal("", shot.Take());

@@ -23,6 +23,34 @@ public sealed class TransformTests : EngineTest
     }
 
     [Fact]
+    public void A_grandchild_follows_every_move_above_it_whichever_poses_were_read_in_between()
+    {
+        var root = new SceneObject("root").Transform;
+        var arm = new SceneObject("arm", root.Object).Transform;
+        var hand = new SceneObject("hand", arm.Object).Transform;
+        arm.LocalPosition = Vec.Right;
+        hand.LocalPosition = Vec.Right;
+
+        // Each step moves one transform, reads some of the chain, and checks the hand.
+        (Action Move, Transform[] Read, Vector3 Hand)[] steps =
+        [
+            (() => root.Position = new Vector3(0, 0, 1), [hand], new Vector3(2, 0, 1)),
+            (() => root.Position = new Vector3(0, 0, 2), [root], new Vector3(2, 0, 2)),
+            (() => root.Position = new Vector3(0, 0, 3), [], new Vector3(2, 0, 3)),
+            (() => arm.LocalPosition = Vec.Up, [arm], new Vector3(1, 1, 3)),
+            (() => root.Position = Vector3.Zero, [root, arm], new Vector3(1, 1, 0)),
+            (() => root.LocalScale = new Vector3(2), [], new Vector3(2, 2, 0)),
+        ];
+        foreach (var (move, read, expected) in steps)
+        {
+            move();
+            foreach (var transform in read)
+                _ = transform.Position;
+            Near.Equal(expected, hand.Position);
+        }
+    }
+
+    [Fact]
     public void A_rect_follows_its_anchors_and_its_positions_agree_even_while_inactive()
     {
         var parent = SceneObject.NewRect("parent").RectTransform;
