@@ -14,6 +14,7 @@ internal static class BootScene
     public static void Build()
     {
         Landscape.Prepare();
+        CreatureKit.Prepare();
         Loader.OnLoadComplete?.Add(CompactHeap);
         new SceneObject("App").Add<App>();
         new SceneObject("InputHandler").Add<BootInputHandler>();
