@@ -1,3 +1,4 @@
+using System.Runtime;
 using Quorvane.Core;
 
 namespace Tarnholt.Content;
@@ -51,10 +52,7 @@ internal static class BootScene
     // gives back to the system: some 20 MB of the game's peak.
     private static void CompactHeap()
     {
-        System.Runtime.GCSettings.LargeObjectHeapCompactionMode = System
-            .Runtime
-            .GCLargeObjectHeapCompactionMode
-            .CompactOnce;
+        GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
         GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 
