@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Tarnholt.Content;
 
 /// <summary>Builds bare creature models, which templates wrap with the game's components. Each call gives a new one.</summary>
@@ -14,7 +16,7 @@ public static class CreatureKit
 
     public const int RaptorTiers = 5;
 
-    private static readonly Dictionary<string, CreatureShape> Shapes = [];
+    private static readonly ConcurrentDictionary<string, Lazy<CreatureShape>> Shapes = [];
 
     public static IEnumerable<EEnemyType> EnemyTypes =>
         Enum.GetValues<EEnemyType>().Where(type => type != EEnemyType.Unknown);
@@ -27,24 +29,51 @@ public static class CreatureKit
     /// <summary>For the ally screen: the triggers "Idle" and "Roar", on any ally.</summary>
     public static AnimatorController AllyPreviewController => field ??= CreatureControllers.Preview();
 
+    /// <summary>
+    /// Sculpts every creature on a worker. One takes some 5 ms, and the first screen of eggs or arrival in a zone
+    /// would otherwise sculpt several within a frame.
+    /// </summary>
+    public static void Prepare() =>
+        Task.Run(() =>
+        {
+            var shapes = Enumerable.Range(1, RaptorTiers).Select(RaptorShape);
+            shapes = shapes.Concat(AllyIds.Select(AllyShape)).Concat(EnemyTypes.Select(EnemyShape));
+            foreach (var shape in shapes.Concat(QuestGivers.Select(QuestGiverShape)))
+            {
+                try
+                {
+                    _ = shape.Value;
+                }
+                catch (Exception)
+                {
+                    // The shape keeps the failure, which is thrown and reported again where it is first used.
+                }
+            }
+        });
+
     public static CreatureModel Raptor(int tier)
     {
-        var model = Build($"Raptor_{tier}", () => Friends.Raptor(tier), Role.Player);
+        var model = RaptorShape(tier).Value.Assemble($"Raptor_{tier}", Role.Player);
         return model with { Guns = GunModel.Arm(model, tier) };
     }
 
-    public static CreatureModel Enemy(EEnemyType type) => Build($"{type}", () => Enemies.Of(type), Role.Enemy);
+    public static CreatureModel Enemy(EEnemyType type) => EnemyShape(type).Value.Assemble($"{type}", Role.Enemy);
 
     /// <summary>Unlike all others, an ally faces -Z: its unit turns it around.</summary>
-    public static CreatureModel Ally(int id) => Build($"Ally_{id}", () => Friends.Ally(id), Role.Ally, yaw: 180);
+    public static CreatureModel Ally(int id) => AllyShape(id).Value.Assemble($"Ally_{id}", Role.Ally, yaw: 180);
 
     public static CreatureModel QuestGiver(NpcType npc) =>
-        Build($"Npc_{npc}", () => Friends.QuestGiver(npc), Role.QuestGiver);
+        QuestGiverShape(npc).Value.Assemble($"Npc_{npc}", Role.QuestGiver);
 
-    private static CreatureModel Build(string name, Func<Species> describe, Role role, float yaw = 0)
-    {
-        if (!Shapes.TryGetValue(name, out var shape))
-            Shapes[name] = shape = new CreatureShape(describe());
-        return shape.Assemble(name, role, yaw);
-    }
+    private static Lazy<CreatureShape> RaptorShape(int tier) => Shape($"Raptor_{tier}", () => Friends.Raptor(tier));
+
+    private static Lazy<CreatureShape> EnemyShape(EEnemyType type) => Shape($"{type}", () => Enemies.Of(type));
+
+    private static Lazy<CreatureShape> AllyShape(int id) => Shape($"Ally_{id}", () => Friends.Ally(id));
+
+    private static Lazy<CreatureShape> QuestGiverShape(NpcType npc) =>
+        Shape($"Npc_{npc}", () => Friends.QuestGiver(npc));
+
+    private static Lazy<CreatureShape> Shape(string name, Func<Species> describe) =>
+        Shapes.GetOrAdd(name, _ => new Lazy<CreatureShape>(() => new CreatureShape(describe())));
 }

@@ -16,8 +16,9 @@ internal sealed class Atlas(GL gl)
 {
     public const int PageWidth = 2048;
 
-    // All that an ordinary window shows fits on one page, for each change of page costs a draw call.
-    public const int PageHeight = 6144;
+    // All that an ordinary window shows fits on one page, for each change of page costs a draw call. The busiest screen
+    // of a 540 x 960 window needs some 1,600 rows; a page of 32 MB leaves room for twice that.
+    public const int PageHeight = 4096;
 
     private static readonly Vector2 PageSize = new(PageWidth, PageHeight);
 

@@ -37,10 +37,24 @@ internal static unsafe class GLExtensions
     }
 
     /// <summary>Feeds a vertex attribute from floats in the bound buffer; a divisor of 1 steps once an instance.</summary>
-    public static void FloatAttribute(this GL gl, uint location, int size, int stride, int offset, uint divisor = 0)
+    public static void FloatAttribute(this GL gl, uint location, int size, int stride, int offset, uint divisor = 0) =>
+        gl.Attribute(location, size, GLEnum.Float, stride, offset, divisor);
+
+    /// <summary>Feeds a vertex attribute that the shader reads as floats, from values stored in another type.</summary>
+    /// <param name="type">Signed integers are normalised to -1..1; half floats are taken as they are.</param>
+    public static void Attribute(
+        this GL gl,
+        uint location,
+        int size,
+        GLEnum type,
+        int stride,
+        int offset,
+        uint divisor = 0
+    )
     {
         gl.EnableVertexAttribArray(location);
-        gl.VertexAttribPointer(location, size, GLEnum.Float, false, (uint)stride, (void*)offset);
+        var isNormalised = type == GLEnum.Int2101010Rev;
+        gl.VertexAttribPointer(location, size, type, isNormalised, (uint)stride, (void*)offset);
         gl.VertexAttribDivisor(location, divisor);
     }
 

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 
 namespace Tarnholt.Desktop;
@@ -8,6 +9,7 @@ internal sealed unsafe class GpuMesh
     private readonly GL _gl;
     private readonly uint _array;
     private readonly uint _indexCount;
+    private readonly GLEnum _indexType;
 
     public GpuMesh(GL gl, Mesh mesh, uint instanceBuffer, int id)
     {
@@ -17,16 +19,30 @@ internal sealed unsafe class GpuMesh
         _array = gl.GenVertexArray();
         gl.BindVertexArray(_array);
         gl.BindBuffer(GLEnum.ElementArrayBuffer, gl.GenBuffer());
-        gl.BufferData<int>(GLEnum.ElementArrayBuffer, mesh.Indices, GLEnum.StaticDraw);
+        if (HasShortIndices(mesh))
+        {
+            _indexType = GLEnum.UnsignedShort;
+            var indices = Array.ConvertAll(mesh.Indices, index => (ushort)index);
+            gl.BufferData<ushort>(GLEnum.ElementArrayBuffer, indices, GLEnum.StaticDraw);
+        }
+        else
+        {
+            _indexType = GLEnum.UnsignedInt;
+            gl.BufferData<int>(GLEnum.ElementArrayBuffer, mesh.Indices, GLEnum.StaticDraw);
+        }
         gl.BindBuffer(GLEnum.ArrayBuffer, gl.GenBuffer());
         gl.BufferData<Vertex>(GLEnum.ArrayBuffer, VerticesOf(mesh), GLEnum.StaticDraw);
 
-        ReadOnlySpan<int> sizes = [3, 3, 4, 2, 3, 3];
-        for (int location = 0, offset = 0; location < sizes.Length; offset += sizes[location++] * sizeof(float))
-            gl.FloatAttribute((uint)location, sizes[location], sizeof(Vertex), offset);
+        var stride = sizeof(Vertex);
+        gl.FloatAttribute(0, 3, stride, (int)Marshal.OffsetOf<Vertex>(nameof(Vertex.Position)));
+        gl.Attribute(1, 4, GLEnum.Int2101010Rev, stride, (int)Marshal.OffsetOf<Vertex>(nameof(Vertex.Normal)));
+        gl.Attribute(2, 4, GLEnum.HalfFloat, stride, (int)Marshal.OffsetOf<Vertex>(nameof(Vertex.Color)));
+        gl.Attribute(3, 2, GLEnum.HalfFloat, stride, (int)Marshal.OffsetOf<Vertex>(nameof(Vertex.Uv)));
+        gl.Attribute(4, 4, GLEnum.Int2101010Rev, stride, (int)Marshal.OffsetOf<Vertex>(nameof(Vertex.Hull)));
+        gl.Attribute(5, 3, GLEnum.HalfFloat, stride, (int)Marshal.OffsetOf<Vertex>(nameof(Vertex.Skin)));
         gl.BindBuffer(GLEnum.ArrayBuffer, instanceBuffer);
         for (var row = 0; row < 4; row++)
-            gl.FloatAttribute((uint)(sizes.Length + row), 4, sizeof(Matrix4x4), row * sizeof(Vector4), divisor: 1);
+            gl.FloatAttribute((uint)(6 + row), 4, sizeof(Matrix4x4), row * sizeof(Vector4), divisor: 1);
     }
 
     public int Id { get; }
@@ -34,10 +50,12 @@ internal sealed unsafe class GpuMesh
     public void Draw(int instances)
     {
         _gl.BindVertexArray(_array);
-        _gl.DrawElementsInstanced(GLEnum.Triangles, _indexCount, GLEnum.UnsignedInt, null, (uint)instances);
+        _gl.DrawElementsInstanced(GLEnum.Triangles, _indexCount, _indexType, null, (uint)instances);
     }
 
-    private static Vertex[] VerticesOf(Mesh mesh)
+    internal static bool HasShortIndices(Mesh mesh) => mesh.Positions.Length <= ushort.MaxValue + 1;
+
+    internal static Vertex[] VerticesOf(Mesh mesh)
     {
         // An outline pushes each corner out along the mean of the faces that meet there, or flat facets would part.
         var hull = new Dictionary<Vector3, Vector3>();
@@ -49,24 +67,43 @@ internal sealed unsafe class GpuMesh
         for (var i = 0; i < vertices.Length; i++)
         {
             var bones = mesh.BoneWeights.Length > 0 ? mesh.BoneWeights[i] : default;
-            vertices[i] = new Vertex(
-                mesh.Positions[i],
-                mesh.Normals[i],
-                mesh.Colors.Length > 0 ? mesh.Colors[i].ToVector4() : Vector4.One,
-                mesh.Uvs.Length > 0 ? mesh.Uvs[i] : new Vector2(0.5f),
-                hull[places[i]].Normalized(),
-                new Vector3(bones.First, bones.Second, 1 - bones.SecondWeight)
-            );
+            var color = mesh.Colors.Length > 0 ? mesh.Colors[i] : Color.White;
+            var uv = mesh.Uvs.Length > 0 ? mesh.Uvs[i] : new Vector2(0.5f);
+            vertices[i] = new Vertex
+            {
+                Position = mesh.Positions[i],
+                Normal = PackedDirection.Of(mesh.Normals[i]),
+                Color = new(color.R, color.G, color.B, color.A),
+                Uv = new((Half)uv.X, (Half)uv.Y),
+                Hull = PackedDirection.Of(hull[places[i]].Normalized()),
+                Skin = new(bones.First, bones.Second, 1 - bones.SecondWeight, 0),
+            };
         }
         return vertices;
     }
 
-    private readonly record struct Vertex(
-        Vector3 Position,
-        Vector3 Normal,
-        Vector4 Color,
-        Vector2 Uv,
-        Vector3 Hull,
-        Vector3 Skin
-    );
+    /// <summary>
+    /// 40 bytes, where plain floats would take 72: the whole island's scenery is resident at once. Positions keep full
+    /// floats, for the ground's coats lie a few thousandths apart; colours are half floats, as some are shaded above 1.
+    /// </summary>
+    [StructLayout(LayoutKind.Sequential, Pack = 4)]
+    internal struct Vertex
+    {
+        public Vector3 Position;
+        public uint Normal;
+        public HalfQuad Color;
+        public HalfPair Uv;
+        public uint Hull;
+
+        /// <summary>The first bone, the second, and the weight of the first.</summary>
+        public HalfQuad Skin;
+    }
+
+    internal readonly record struct HalfQuad(Half X, Half Y, Half Z, Half W)
+    {
+        public HalfQuad(float x, float y, float z, float w)
+            : this((Half)x, (Half)y, (Half)z, (Half)w) { }
+    }
+
+    internal readonly record struct HalfPair(Half X, Half Y);
 }

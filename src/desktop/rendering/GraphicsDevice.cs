@@ -9,6 +9,9 @@ public sealed class GraphicsDevice : IGraphicsDevice
     // A screen full of new portraits gets them over a few frames, while it fades in.
     private static readonly TimeSpan PortraitTimeInWindow = TimeSpan.FromMilliseconds(8);
 
+    // A multisampled buffer of the window's size takes 16 MB: one that no camera has drawn into lately is let go.
+    private const int FramesToKeepSmoothBuffer = 30;
+
     private readonly GL _gl;
     private readonly Pictures _pictures;
     private readonly MeshPainter _meshes;
@@ -18,8 +21,9 @@ public sealed class GraphicsDevice : IGraphicsDevice
     private readonly DrawList _list = new();
     private readonly UIDrawList _ui = new();
     private readonly List<Camera> _cameras = [];
-    private readonly Dictionary<PixelRect, FrameBuffer> _smoothBuffers = [];
+    private readonly Dictionary<PixelRect, (FrameBuffer Buffer, int Frame)> _smoothBuffers = [];
     private FrameBuffer _screen;
+    private int _frame;
 
     internal GraphicsDevice(GL gl, SystemFonts fonts, SvgPainter svg)
     {
@@ -82,6 +86,7 @@ public sealed class GraphicsDevice : IGraphicsDevice
         }
         Prepare(PortraitTimeInWindow);
         DropUnwatched();
+        DropIdleSmoothBuffers();
         DrawScreen(_screen, SmoothEdges);
         if (area != window)
         {
@@ -213,15 +218,30 @@ public sealed class GraphicsDevice : IGraphicsDevice
 
     private FrameBuffer SmoothBuffer(PixelRect area)
     {
-        if (_smoothBuffers.TryGetValue(area, out var buffer))
-            return buffer;
+        if (_smoothBuffers.TryGetValue(area, out var known))
+        {
+            _smoothBuffers[area] = (known.Buffer, _frame);
+            return known.Buffer;
+        }
         // Dragging the window's edge would otherwise leave one for every size on the way.
         if (_smoothBuffers.Count >= 4)
         {
-            foreach (var old in _smoothBuffers.Values)
+            foreach (var (old, _) in _smoothBuffers.Values)
                 old.Dispose();
             _smoothBuffers.Clear();
         }
-        return _smoothBuffers[area] = new FrameBuffer(_gl, area.Width, area.Height, samples: 4);
+        var buffer = new FrameBuffer(_gl, area.Width, area.Height, samples: 4);
+        _smoothBuffers[area] = (buffer, _frame);
+        return buffer;
+    }
+
+    private void DropIdleSmoothBuffers()
+    {
+        _frame++;
+        foreach (var (area, (buffer, frame)) in _smoothBuffers)
+        {
+            if (_frame - frame > FramesToKeepSmoothBuffer && _smoothBuffers.Remove(area))
+                buffer.Dispose();
+        }
     }
 }

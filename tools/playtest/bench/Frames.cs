@@ -5,6 +5,7 @@ internal sealed class Frames
 {
     private readonly List<double> _milliseconds = [];
     private long _bytes;
+    private long _residentBytes;
 
     // Of all threads. Unlike the frame times, it means something on a busy machine.
     private TimeSpan _processorTime;
@@ -38,6 +39,7 @@ internal sealed class Frames
         frames._processorTime = Environment.CpuUsage.TotalTime - before;
         tester.Host.Stepped -= Record;
         frames._milliseconds.Sort();
+        frames._residentBytes = Environment.WorkingSet;
         Console.WriteLine($"{name, -20}{frames}");
         return frames;
     }
@@ -47,5 +49,5 @@ internal sealed class Frames
     public override string ToString() =>
         $"p50 {Median, 6:0.00}  p99 {Percentile(99), 6:0.00}  worst {Worst, 6:0.0} ms"
         + $"  cpu {_processorTime.TotalMilliseconds / _milliseconds.Count, 6:0.00} ms"
-        + $"{BytesPerFrame, 9:0} bytes{MostDrawCalls, 5} calls{MostTriangles, 7} triangles";
+        + $"{BytesPerFrame, 9:0} bytes{MostDrawCalls, 5} calls{MostTriangles, 7} triangles{_residentBytes >> 20, 5} MB";
 }
