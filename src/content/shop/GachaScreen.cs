@@ -170,14 +170,26 @@ internal static class GachaScreen
     {
         var page = root.AddRect("Result").Fill().Hidden();
 
-        // Only the offer takes the pointer: a tap anywhere else goes on.
+        // Only the offer takes the pointer: a tap anywhere else goes on. The tray hugs its rows, from one egg's
+        // two tiles to ten eggs' three rows, and hangs from its ribbon.
         var tray = page.AddImage("UI/Round")
             .Sized(1016, 770)
             .At(Alignment.TopCenter, y: 190)
-            .Tinted(Skin.Shadow.WithAlpha(0.35f));
-        tray.AddRect("Title").Sized(0).At(Alignment.TopCenter).AddRibbon("Rewards");
-        var grid = tray.AddGrid(TileWidth, TileHeight, columns: 4).Fill(20, 24, 20, 80);
-        grid.ChildAlignment = Alignment.MiddleCenter;
+            .Pivoted(Alignment.TopCenter)
+            .Tinted(Skin.Shadow.WithAlpha(0.35f))
+            .Fitted(width: false);
+        tray.Object.Add(
+            new VerticalLayoutGroup
+            {
+                Padding = new Insets(20, 28, 20, 84),
+                ChildAlignment = Alignment.TopCenter,
+                ControlChildWidth = true,
+                ControlChildHeight = true,
+            }
+        );
+        tray.AddRect("Title").Sized(0).At(Alignment.TopCenter).OutOfLayout().AddRibbon("Rewards");
+        var grid = tray.AddGrid(TileWidth, TileHeight, columns: 4);
+        grid.ChildAlignment = Alignment.TopCenter;
 
         var offer = page.AddPanel(900, 570).At(Alignment.BottomCenter, y: 270);
         offer.AddRect("Title").Sized(0).At(Alignment.TopCenter).AddRibbon("Bonus ally!", 560, SkinColor.Purple);

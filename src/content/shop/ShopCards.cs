@@ -109,7 +109,7 @@ internal static class ShopCards
                 IMG_Icon = root.AddIcon(null, 290).At(0, 66).Playing(UIClips.Wiggle()),
                 TMP_ItemAmount = root.AddLabel("", TextStyle.Title).Sized(140, 80).At(140, -40),
                 BTN_Buy = buy,
-                _buyBtnCurrencyView = Price(buy),
+                _buyBtnCurrencyView = Price(Face(buy)),
                 BTN_BuyWithAds = root.AddVideoButton("Free").AlongBottom(112, y: 148, sides: 30),
                 GO_BuyWithAds_Disabled = waiting.Object,
                 TMP_Cooldown = waiting.AddLabel("", TextStyle.Small).Fill(14, 0, 6, 0),
@@ -132,7 +132,7 @@ internal static class ShopCards
                 TMP_Name = root.AddLabel("", TextStyle.Title).Sized(600, 80).At(170, 160),
                 TMP_Desc = root.AddLabel("", TextStyle.Small).Sized(520, 100).At(170, 70).Wrapped(),
                 LIST_CLS_TryBuy = slots,
-                _currencyViews = [.. slots.Select(slot => Price(slot.BTN_Buy))],
+                _currencyViews = [.. slots.Select(slot => Price(Face(slot.BTN_Buy)))],
             }
         );
 
@@ -161,14 +161,20 @@ internal static class ShopCards
         );
     }
 
-    private static ShopProductCurrencyView Price(EngineObject button)
+    private static Image Face(Button button) => button.Object.Get<Image>() ?? throw new InvalidOperationException();
+
+    /// <summary>A price on a green plate, which turns grey while the bank cannot pay it.</summary>
+    private static ShopProductCurrencyView Price(Image plate)
     {
-        var row = button.AddRow(spacing: 8).Named("Price").Fill(Skin.ButtonFace);
+        var row = plate.AddRow(spacing: 8).Named("Price").Fill(Skin.ButtonFace);
         return row.Object.Add(
             new ShopProductCurrencyView
             {
                 _iconInfos = [.. PriceCurrencies.Select(Icon)],
                 TMP_Amount = row.AddWord("0"),
+                _plate = plate,
+                _affordableSprite = Skin.ButtonSprite(SkinColor.Green),
+                _cannotPaySprite = Skin.ButtonSprite(SkinColor.Grey),
             }
         );
 

@@ -56,12 +56,34 @@ internal static class SubscriptionViews
     {
         var (view, popup) = Sliding<GemSubscriptionClaimView>("Daily Gems", 800, 860, CanvasOrder.Popup + 1);
         popup.Close.Hidden();
-        popup.Body.AddLabel("A gift from your gem pass", TextStyle.Body).AlongTop(60);
-        popup.Body.AddRays(560, SkinColor.Gold.Face().WithAlpha(0.5f)).At(0, 60);
-        view.IMG_Reward = popup.Body.AddIcon("Shop/Icon/gem300", 320).At(0, 90);
-        view.TMP_Amount = popup.Body.AddLabel("", TextStyle.Banner).Sized(500, 120).At(0, -110);
+        // Each pass brings its own ribbon, in the colour of its card in the shop.
+        popup.Title.Object.Parent?.SetActive(false);
+        view._productFaces =
+        [
+            PassFace(popup, EProductName.monthnormal, "Gem Pass", SkinColor.Blue),
+            PassFace(popup, EProductName.monthsuper, "Super Gem Pass", SkinColor.Purple),
+        ];
+        popup.Body.AddRays(560, SkinColor.Gold.Face().WithAlpha(0.5f)).At(0, 40);
+        view.IMG_Reward = popup.Body.AddIcon("Shop/Icon/gem300", 300).At(0, 60);
+        view.TMP_Amount = popup.Body.AddLabel("", TextStyle.Banner).Sized(500, 120).At(0, -130);
         view.BTN_Claim = popup.Body.AddButton("Claim").Sized(420, 130).At(Alignment.BottomCenter);
         return view;
+    }
+
+    private static GemSubscriptionClaimView.ProductFace PassFace(
+        Popup popup,
+        EProductName product,
+        string pass,
+        SkinColor color
+    )
+    {
+        var face = popup.Panel.AddRect(product.ToString()).Fill();
+        face.AddRect("Title").Sized(560, 128).At(Alignment.TopCenter, y: -48).AddRibbon("Daily Gems", 560, color);
+        var line = face.AddRect("From").Sized(720, 100).At(Alignment.TopCenter, y: 100);
+        var row = line.AddRow(spacing: 12);
+        row.AddIcon($"Shop/Icon/{product}", 100);
+        row.AddWord($"From your {pass}", TextStyle.Heading);
+        return new(product, face);
     }
 
     private static (T View, Popup Popup) Sliding<T>(string title, float width, float height, int order)

@@ -1,15 +1,16 @@
 namespace Tarnholt.Content;
 
-/// <summary>The toast: a dark plate that hugs its text, above the player's head.</summary>
+/// <summary>The toast: a cream plate with the skin's outline that hugs its text, above the player's head.</summary>
 internal static class ToastContent
 {
     public static SimpleToastMessageSettings Settings() =>
         new()
         {
-            // Nearly opaque: a toast often stands over a heading or a label, which must not show through.
-            _bgColor = Skin.Ink.WithAlpha(0.88f),
+            // Opaque cream, like every panel: a toast often stands over a heading or a label, which must not show
+            // through, and a coloured word in it (the red of a full cargo) needs a light ground to read on.
+            _bgColor = Color.White,
             _fontAsset = new Font { Bold = true },
-            _fontMaterial = new TextMaterial { OutlineWidth = 4, OutlineColor = Skin.Ink },
+            _fontMaterial = new TextMaterial { OutlineWidth = 3, OutlineColor = Skin.Ink },
         };
 
     public static SimpleToastMessageView View()
@@ -20,9 +21,9 @@ internal static class ToastContent
         // The item is the most room that the plate may take; a longer text wraps.
         var item = align.AddRect("Item").Sized(Platform.ScreenWidth - 2 * Skin.Margin, 600);
         item.Add(Hugging(0));
-        var plate = item.AddImage("UI/Round");
-        plate.Object.Add(Hugging(new Insets(48, 26)));
-        var message = plate.AddLabel().Wrapped();
+        var plate = item.AddImage("UI/Panel");
+        plate.Object.Add(Hugging(new Insets(52, 30)));
+        var message = plate.AddLabel("", TextStyle.Heading).Wrapped();
         message.ShrinkToFit = false;
 
         var itemView = item.Add(

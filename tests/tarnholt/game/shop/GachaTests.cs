@@ -46,6 +46,26 @@ public class GachaTests
         });
 
     [Theory]
+    [InlineData(1, 1)]
+    [InlineData(10, 3)]
+    public void The_reward_tray_is_as_tall_as_its_rows_of_tiles(int eggs, int rows) =>
+        TestGame.Run(game =>
+        {
+            game.StartEconomy();
+            GachaManager.TryGacha(6, eggs, true, false);
+            game.Host.Run(0.1);
+            game.TapOn(View.BTN_SkipToResult, thenSeconds: 2);
+
+            var tiles = Scenes.FindAll<IMG_ResultCard>().Select(tile => tile.RectTransform.WorldRect).ToList();
+            var tray = View.CLS_Result.TF_GridLayout.Parent?.Object.RectTransform.WorldRect ?? default;
+            var (top, bottom) = (tiles.Max(tile => tile.YMax), tiles.Min(tile => tile.YMin));
+            Assert.Equal(rows, tiles.Select(tile => tile.YMin).Distinct().Count());
+            Assert.InRange(tray.YMax - top, 40, 120);
+            Assert.InRange(bottom - tray.YMin, 10, 50);
+            Assert.All(tiles, tile => Assert.InRange(tile.XMin, tray.XMin, tray.XMax - tile.Width));
+        });
+
+    [Theory]
     [InlineData(0.1)]
     [InlineData(90)]
     public void An_egg_opened_over_another_loses_no_card_and_offers_one_bonus(double secondAfter) =>

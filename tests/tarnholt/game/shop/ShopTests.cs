@@ -28,6 +28,43 @@ public class ShopTests
         });
 
     [Fact]
+    public void A_gem_price_is_grey_while_the_bank_cannot_pay_it_wherever_the_gems_come_from() =>
+        TestGame.Run(game =>
+        {
+            game.StartEconomy();
+            game.OpenShop();
+            var prices = Scenes
+                .FindAll<ShopProductCurrencyView>()
+                .Where(price =>
+                    price._iconInfos.Single(info => info.IconImage.Object.ActiveSelf).CurrencyTypeEnum
+                    == ECurrencyType.Gem
+                )
+                .ToList();
+            Assert.True(prices.Count >= 6, "The meat, amber and egg cards have gem prices.");
+            var card = Scenes.FindAll<ShopProductView_MeatAndAmber>()[0];
+
+            // Gems from a daily reward or a quest, which the shop is not told of; then a purchase that spends them.
+            foreach (
+                var step in (Action[])
+                    [() => { }, () => Grant(60), () => Grant(100_000), () => Grant(-100_040), card.BTN_Self.Press]
+            )
+            {
+                step();
+                Assert.All(
+                    prices,
+                    price =>
+                        Assert.Equal(
+                            Gems >= int.Parse(price.TMP_Amount.Text) ? price._affordableSprite : price._cannotPaySprite,
+                            price._plate?.Sprite
+                        )
+                );
+            }
+            Assert.Equal(0, Gems);
+
+            static void Grant(int gems) => CurrencyManager.AddCurrencyAmount(ECurrencyType.Gem, gems);
+        });
+
+    [Fact]
     public void A_video_egg_cools_down_through_a_restart_and_then_lights_the_badge() =>
         TestGame.Run(
             game =>

@@ -41,6 +41,23 @@ public class SubscriptionTests
         );
 
     [Fact]
+    public void The_two_passes_popups_that_open_back_to_back_each_show_only_their_own_pass() =>
+        TestGame.Run(game =>
+        {
+            Start(game);
+            var popup = The<GemSubscriptionClaimView>();
+            List<string> shown = [];
+            game.Host.Run(0.5);
+            while (popup.Object.IsActive && shown.Count < 4)
+            {
+                var faces = popup._productFaces.Where(face => face.Face.IsActive).Select(face => face.Product);
+                shown.Add($"{string.Join('+', faces)} {popup.TMP_Amount.Text}");
+                game.TapOn(popup.BTN_Claim);
+            }
+            Assert.Equal(["monthnormal x10", "monthsuper x30"], shown);
+        });
+
+    [Fact]
     public void Closing_the_subscription_screen_brings_up_a_day_that_has_begun_meanwhile() =>
         TestGame.Run(game =>
         {
