@@ -84,6 +84,9 @@ public sealed class GraphicsDevice : IGraphicsDevice
             _screen.Dispose();
             _screen = new FrameBuffer(_gl, area.Width, area.Height);
         }
+        // The first frame shows the logo as soon as it can; the next stands still behind it.
+        if (_frame == 1)
+            Rehearsal.Run(_gl, _quads);
         Prepare(PortraitTimeInWindow);
         DropUnwatched();
         DropIdleSmoothBuffers();
