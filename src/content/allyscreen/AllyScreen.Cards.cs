@@ -83,7 +83,7 @@ internal static partial class AllyScreen
                 BTN_Button = button,
                 GO_AllyEmptyCard = empty.Object,
                 RTF_Self = cell.RectTransform,
-                RTF_Onboarding_Button = cell.RectTransform,
+                RTF_Onboarding_Button = cell.AddTouchSpot(0.85f, 0.15f),
                 _card = Card(cell),
             }
         );
@@ -98,7 +98,7 @@ internal static partial class AllyScreen
                 BTN_Button = AsCell(slot),
                 AMT_Animator = slot.Add(new Animator { Controller = SlotLooks }),
                 RTF_Self = slot.RectTransform,
-                RTF_Onboarding_Button = slot.RectTransform,
+                RTF_Onboarding_Button = slot.AddTouchSpot(0.9f, 0.1f),
                 _card = Card(slot).Hidden(),
                 _slotCard = SlotCard(slot),
             }

@@ -36,7 +36,7 @@ internal static partial class AllyScreen
                 ANI_Animation = root.AddClips(UIClips.Hidden(), UIClips.FadeIn(), UIClips.FadeOut()),
                 BTN_Close = popup.Close,
                 RTF_Close = popup.Close.RectTransform,
-                RTF_Onboarding_Close = popup.Close.RectTransform,
+                RTF_Onboarding_Close = popup.Close.AddTouchSpot(0.2f, 0.2f),
                 IMG_ThumbnailBG = frame,
                 IMG_Thumbnail = frame.AddIcon(null).Fill(12),
                 TMP_Name = popup.Title,
@@ -68,7 +68,7 @@ internal static partial class AllyScreen
                 BTN_Button = face.AsButton(),
                 IMG_BG = face,
                 RTF_Self = face.RectTransform,
-                RTF_Onboarding_Button = face.RectTransform,
+                RTF_Onboarding_Button = face.AddTouchSpot(corner == Alignment.BottomLeft ? 0.85f : 0.15f, 0.2f),
                 _activeBG = Skin.ButtonSprite(color),
                 _inactiveBG = Skin.ButtonSprite(SkinColor.Grey),
             }
@@ -112,7 +112,7 @@ internal static partial class AllyScreen
         damage.AddIcon("Icons/Claw", 150).At(Alignment.MiddleLeft, -30);
         var stat = Stat(damage, TextStyle.Title with { Size = 76 }).At(30, 0);
         damage.AddIcon("Icons/Slash", 260).Named("Slash").Hidden();
-        var hint = group.AddRect("Continue").Sized(620, 130).At(Alignment.BottomCenter, y: 100);
+        var hint = group.AddRect("Continue").Sized(620, 130).At(Alignment.BottomCenter, y: 140);
         hint.AddLabel("Tap to continue").Playing(UIClips.Blink());
         return group.Object.Add(
             new AllyLevelUpView
@@ -121,7 +121,7 @@ internal static partial class AllyScreen
                 CVG_Group = group,
                 BTN_TapToContinue = group.AddTapArea(),
                 RTF_TapToContinue = hint.RectTransform,
-                RTF_Onboarding_TapToContinue = hint.RectTransform,
+                RTF_Onboarding_TapToContinue = hint.AddTouchSpot(0.9f, 0.2f),
                 TMP_AllyName = name,
                 TMP_Level = level,
                 _statView = stat,

@@ -34,7 +34,7 @@ internal static partial class AllyScreen
         {
             BTN_Close = close,
             RTF_Close = close.RectTransform,
-            RTF_Onboarding_Close = close.RectTransform,
+            RTF_Onboarding_Close = close.AddTouchSpot(0.2f, 0.2f),
             ANI_Animation = root.AddClips(Opening("Default", 0, 0), Opening("Show", 0, 1), Opening("Hide", 1, 0)),
             _teamView = team,
             _collectionView = collection,

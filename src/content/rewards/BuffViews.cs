@@ -78,7 +78,7 @@ internal static class BuffViews
             {
                 BTN_Get = video,
                 BTN_GetFree = free,
-                RTF_Onboarding_GetFree = free.RectTransform,
+                RTF_Onboarding_GetFree = free.AddTouchSpot(0.15f, 0.2f),
                 RTF_Buff_Activated = on.Root,
                 RTF_Buff_Deactivated = off.Root,
                 IMG_Buff_Activated = on.Picture,

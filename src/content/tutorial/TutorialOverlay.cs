@@ -88,16 +88,24 @@ internal static class TutorialOverlay
             RTF_Down = Side("Down", Alignment.TopCenter),
             RTF_Target = group.AddRect("Target").Sized(200).RectTransform,
             _targetMargin = new Vector2(32),
+            _frameOutset = 8,
         };
         blind.BTN_Button = blind.RTF_Target.AddTapArea();
-        blind.RTF_Target.AddImage("UI/Outline").Fill(-8).Tinted(SkinColor.Gold.Face());
+        blind.RTF_Frame = group
+            .AddImage("UI/Outline")
+            .Named("Frame")
+            .At(0, 0)
+            .Tinted(SkinColor.Gold.Face())
+            .RectTransform;
         return group.Object.Add(blind);
     }
 
     private static OnboardingGuideHands Hands(SceneObject canvas)
     {
         var root = canvas.AddRect("GuideHands").Fill();
-        var tip = root.AddHand();
+        // Upright, so that mirroring it mirrors the tilt of the hand too.
+        var tip = root.AddRect("Normal").Sized(0);
+        tip.AddHand();
         var hand = tip.Add(new GuideHand { CVG_Group = tip.Add<CanvasGroup>() });
         return root.Add(
             new OnboardingGuideHands { _handInfos = [new() { HandType = EGuideHandType.Normal, Hand = hand }] }

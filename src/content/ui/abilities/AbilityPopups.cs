@@ -18,7 +18,8 @@ internal static class AbilityPopups
     {
         var view = Skin.ScreenCanvas(nameof(AbilityPopupView), Order, parent).Add<AbilityPopupView>();
         var body = Furnish(view, "Upgrades", SkinColor.Orange, StonesHeight);
-        view.RTF_Close = view.RTF_Onboarding_Close = view.BTN_Close.RectTransform;
+        view.RTF_Close = view.BTN_Close.RectTransform;
+        view.RTF_Onboarding_Close = view.BTN_Close.AddTouchSpot(0.2f, 0.2f);
 
         var stones = body.AddInset().Named("Stones").AlongTop(StonesHeight).AddRow(spacing: 12);
         view.LIST_IMG_Stone = [.. Enumerable.Range(1, Stones).Select(n => stones.AddIcon($"Quest/Icon/Stone_{n:00}"))];

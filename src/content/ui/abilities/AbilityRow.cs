@@ -64,7 +64,8 @@ internal static class AbilityRow
             .At(Alignment.TopRight, 20, 11);
 
         view.BTN_Buy = view.AddButton(null).Named("Buy").Sized(ButtonWidth, 110).At(Alignment.BottomRight, 20, 14);
-        view.RTF_Buy = view.RTF_Onboarding_Buy = view.BTN_Buy.RectTransform;
+        view.RTF_Buy = view.BTN_Buy.RectTransform;
+        view.RTF_Onboarding_Buy = view.BTN_Buy.AddTouchSpot(0.06f, 0.85f);
         view.TMP_Max = view.BTN_Buy.AddLabel("MAX").Fill(Skin.ButtonFace);
         (_, view.IMG_Resource_Main, view.TMP_Price_Button_Main) = view.BTN_Buy.AddPrice(
             "Icons/Meat",

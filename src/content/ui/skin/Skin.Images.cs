@@ -92,6 +92,19 @@ internal static partial class Skin
         return tip;
     }
 
+    /// <summary>
+    /// Where the tutorial's hand touches a button: a rect over the whole button whose pivot is that spot, given in
+    /// shares from the bottom left. The tutorial's mask still centres on the button. A spot near the lower corner that
+    /// faces the middle of the screen keeps the hand, which hangs towards the middle, off the button's text.
+    /// </summary>
+    public static RectTransform AddTouchSpot(this EngineObject button, float x, float y)
+    {
+        var spot = button.AddRect("TouchSpot").Fill().OutOfLayout().RectTransform;
+        spot.Pivot = new Vector2(x, y);
+        spot.SetOffsets(Vector2.Zero, Vector2.Zero);
+        return spot;
+    }
+
     /// <summary>A full-screen backdrop with faint footprints, bones and eggs. It takes the pointer.</summary>
     public static Image AddBackdrop(this EngineObject parent, Color color)
     {

@@ -151,7 +151,52 @@ public sealed class AllyScreenTests
                 game.Host.RunUntil(() => hole.Interactable, limitSeconds: 5),
                 $"The mask did not ask for press {i}."
             );
+            AssertTheHighlightIsClear(hole.RectTransform.WorldRect);
             game.TapOn(hole, thenSeconds: 0.1);
         }
+    }
+
+    // Both the gold frame and the hand stay on screen, and the hand leaves the texts that the hole shows readable.
+    private static void AssertTheHighlightIsClear(Rect hole)
+    {
+        var screen = new Rect(Vector2.Zero, new Vector2(1080, 1920));
+        var frame = The<OnboardingBlind>().RTF_Frame!.WorldRect;
+        var hands = The<OnboardingGuideHands>().Object;
+        var picture = hands.GetInChildren<Image>()!.RectTransform.WorldRect;
+        Assert.Equal(frame, frame.Intersect(screen));
+        Assert.Equal((picture.XMin, picture.XMax), (picture.Intersect(screen).XMin, picture.Intersect(screen).XMax));
+
+        // The hand hangs below its fingertip, on the side of its palm; the rest of its picture's box is empty.
+        const float finger = 24;
+        var tip = hands.GetInChildren<GuideHand>()!.Transform.Position.XY();
+        var hand =
+            picture.Center.X > tip.X
+                ? Rect.FromCorners(new(tip.X - finger, picture.YMin), new(picture.XMax, tip.Y))
+                : Rect.FromCorners(picture.Min, new(tip.X + finger, tip.Y));
+        var covered = Scenes
+            .FindAll<Label>()
+            .Where(label => label.Text.Length > 0 && label.Alignment == Alignment.MiddleCenter && Shown(label))
+            .Where(label => hole.Contains(TextBox(label).Center) && hand.Overlaps(TextBox(label)))
+            .Select(label => label.Text);
+        Assert.Empty(covered);
+    }
+
+    private static bool Shown(Label label)
+    {
+        for (var group = label.Object.GetInParent<CanvasGroup>(); group is not null; )
+        {
+            if (group.Alpha <= 0)
+                return false;
+            group = group.Object.Parent?.GetInParent<CanvasGroup>();
+        }
+        return true;
+    }
+
+    // Where a centred label's text is drawn, rather than its whole rect.
+    private static Rect TextBox(Label label)
+    {
+        var rect = label.RectTransform.WorldRect;
+        var size = Vector2.Min(new Vector2(label.PreferredWidth, label.PreferredHeight), rect.Size);
+        return new Rect(rect.Center - size / 2, size);
     }
 }

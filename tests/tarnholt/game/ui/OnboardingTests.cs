@@ -84,6 +84,48 @@ public class OnboardingTests
         });
 
     [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1020, 1860)]
+    [InlineData(60, 60)]
+    public void The_highlight_stays_on_screen_while_the_hole_keeps_its_size(float x, float y) =>
+        TestGame.Run(game =>
+        {
+            var target = Target(x - 60, y - 40);
+            View.Blind.Appear(target.RectTransform, target.OnClick.Invoke);
+            game.Host.Run(0.5);
+
+            var (hole, frame) = (View.Blind.RTF_Target.WorldRect, View.Blind.RTF_Frame!.WorldRect);
+            var screen = new Rect(Vector2.Zero, new Vector2(1080, 1920));
+            var around = Rect.FromCorners(hole.Min - new Vector2(8), hole.Max + new Vector2(8));
+            Assert.Equal((new Vector2(200), new Vector2(x, y)), (hole.Size, hole.Center));
+            Assert.Equal(around.Intersect(screen), frame);
+            var holeCornerOnScreen = Vector2.Min(hole.Max, screen.Max) - new Vector2(2);
+            Assert.Same(View.Blind.BTN_Button, HitTest.HandlerAt<Button>(holeCornerOnScreen));
+        });
+
+    [Theory]
+    [InlineData(100, 1000, false)]
+    [InlineData(530, 1000, false)]
+    [InlineData(990, 1860, true)]
+    public void The_hand_touches_the_point_and_reaches_in_from_the_middle_of_the_screen(
+        float x,
+        float y,
+        bool reachesFromTheLeft
+    ) =>
+        TestGame.Run(game =>
+        {
+            Start();
+            View.GuideHands.ShowHand(EGuideHandType.Normal, new Vector3(x, y, 0));
+            game.Host.Run(0.5);
+
+            var picture = View.GuideHands.Object.GetInChildren<Image>()!.RectTransform.WorldRect;
+            Assert.InRange(picture.XMin, 0, 1080);
+            Assert.InRange(picture.XMax, 0, 1080);
+            Assert.Equal(reachesFromTheLeft, picture.Center.X < x);
+            Assert.True(picture.Center.Y < y);
+        });
+
+    [Theory]
     [InlineData(true)]
     [InlineData(false)]
     public void A_mask_without_an_action_ends_at_any_touch_or_when_it_loses_its_target(bool byTouch) =>
@@ -132,14 +174,14 @@ public class OnboardingTests
         return manager;
     }
 
-    private static Button Target()
+    private static Button Target(float left = 100, float bottom = 200)
     {
         Start();
         return TopView()
             .AddTapArea()
             .At(Alignment.BottomLeft)
             .Sized(120, 80)
-            .At(Alignment.BottomLeft, 100, 200)
+            .At(Alignment.BottomLeft, left, bottom)
             .Pivoted(Alignment.TopLeft);
     }
 }

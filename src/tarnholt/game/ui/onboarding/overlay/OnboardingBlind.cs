@@ -18,6 +18,10 @@ public sealed class OnboardingBlind : OnboardingBlind_Base
     internal float _disappearTime = 0.35f;
     internal Vector2 _targetMargin = Vector2.Zero;
 
+    // The highlight drawn round the hole. It is kept on screen, while the hole, which takes the press, keeps its size.
+    internal RectTransform? RTF_Frame;
+    internal float _frameOutset;
+
     private RectTransform? _target;
     private Action? _targetOnClick;
     private Routine? _coSetTarget;
@@ -149,6 +153,12 @@ public sealed class OnboardingBlind : OnboardingBlind_Base
         Place(RTF_Right, at.X + half.X, at.Y, screen.X / 2 - at.X - half.X, 2 * half.Y);
         Place(RTF_Up, at.X, at.Y + half.Y, fullWidth, screen.Y / 2 - at.Y - half.Y);
         Place(RTF_Down, at.X, at.Y - half.Y, fullWidth, screen.Y / 2 + at.Y - half.Y);
+        if (RTF_Frame is null)
+            return;
+        var outset = half + new Vector2(_frameOutset);
+        var min = Vector2.Max(at - outset, -screen / 2);
+        var max = Vector2.Min(at + outset, screen / 2);
+        Place(RTF_Frame, (min.X + max.X) / 2, (min.Y + max.Y) / 2, max.X - min.X, max.Y - min.Y);
     }
 
     private static void Place(RectTransform side, float x, float y, float width, float height)

@@ -19,6 +19,11 @@ public sealed class OnboardingGuideHands : UIBase
         _currentHand = hand;
         hand.Show();
         hand.Transform.Position = worldPosition;
+        // A hand reaches in from the lower right of what it touches; on the right half of the screen it reaches in from
+        // the lower left, so that it stays on screen.
+        var onTheRight = worldPosition.X > ((RectTransform)Transform).WorldRect.Center.X;
+        var scale = hand.Transform.LocalScale;
+        hand.Transform.LocalScale = scale with { X = MathF.Abs(scale.X) * (onTheRight ? -1 : 1) };
     }
 
     public void HideHand()
