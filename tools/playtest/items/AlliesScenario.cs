@@ -9,10 +9,9 @@ public sealed class AlliesScenario : Scenario
     public override string Summary =>
         "with --dev: a Bite ally and a health ally join the team, follow, fight, bite and grow";
 
-    private static IAllySlotInst Slot(int order) => AllyManagementManager.GetSlotList().Single(s => s.Order == order);
+    private static IAllySlotInst Slot(int order) => Roster.Slot(order);
 
-    private static IAllyInst Ally(int id) =>
-        AllyManagementManager.GetAlly(id) ?? throw new ScenarioFailure($"no ally {id}");
+    private static IAllyInst Ally(int id) => Roster.Ally(id);
 
     private static AllyUnit Unit(int id) =>
         Sight.All<AllyUnit>().SingleOrDefault(unit => unit.IsRunning && unit.ID == id)

@@ -13,10 +13,9 @@ public sealed class TeamScenario : Scenario
     public override string Summary =>
         "with --dev: slot refusals, the toast, a health ally, a swap, an upgrade, a restart";
 
-    private static IAllySlotInst Slot(int order) => AllyManagementManager.GetSlotList().Single(s => s.Order == order);
+    private static IAllySlotInst Slot(int order) => Roster.Slot(order);
 
-    private static IAllyInst Ally(int id) =>
-        AllyManagementManager.GetAlly(id) ?? throw new ScenarioFailure($"no ally {id}");
+    private static IAllyInst Ally(int id) => Roster.Ally(id);
 
     private static SimpleToastMessageItemView? Toast => Scenes.Find<SimpleToastMessageItemView>();
 
