@@ -47,14 +47,24 @@ public sealed class FieldScenario : Scenario
         var idle = Meat.Where(item => !item.IsRunning).ToList();
         tester.Expect(idle.Count > ManyDrops, "the collected pieces back in their pool");
 
-        // New pieces may be made only once no idle one is left.
-        var (count, leftIdleWhenGrowing) = (Meat.Count, 0);
+        // New pieces may be made only once no idle one is left. Pieces still lying or flying return while the next
+        // kill is fought, and the pool hands out the last returned first, so any piece made before the fight counts.
+        var before = Meat.ToHashSet();
+        var running = before.Where(item => item.IsRunning).ToHashSet();
+        var (count, leftIdleWhenGrowing, reused) = (before.Count, 0, 0);
         void Watch(double milliseconds, long bytes)
         {
             var pieces = Meat;
             if (pieces.Count > count)
                 leftIdleWhenGrowing = Math.Max(leftIdleWhenGrowing, pieces.Count(item => !item.IsRunning));
             count = pieces.Count;
+            foreach (var item in pieces)
+            {
+                if (!item.IsRunning)
+                    running.Remove(item);
+                else if (running.Add(item) && before.Contains(item))
+                    reused++;
+            }
         }
         var prey =
             player.Sight.Nearest(player.Sight.Enemies.Where(enemy => !enemy.IsDie && player.Hunter.IsSafeAround(enemy)))
@@ -63,7 +73,6 @@ public sealed class FieldScenario : Scenario
         player.Hunter.Fight(prey, fleesBelow: 0.3f);
         tester.Host.Stepped -= Watch;
         tester.Shot("2-meat-again");
-        var reused = idle.Count(item => item.IsRunning);
         tester.Figures["meat_pieces_reused"] = reused;
         tester.Figures["meat_pieces_made"] = Meat.Count;
         tester.Expect(prey.IsDie && reused > 0, "the kill's meat to be pieces used before");
