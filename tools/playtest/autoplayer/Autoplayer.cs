@@ -44,11 +44,10 @@ internal sealed class Autoplayer
         [CallerArgumentExpression(nameof(goal))] string what = ""
     )
     {
-        var deadline = _tester.Host.RealTime + limitMinutes * 60;
+        var deadline = _tester.Within(limitMinutes * 60, $"played {limitMinutes} minutes without reaching {what}");
         while (!goal())
         {
-            if (_tester.Host.RealTime > deadline)
-                throw _tester.Failure($"played {limitMinutes} minutes without reaching {what}");
+            deadline.Round();
             try
             {
                 Screens.Clear();

@@ -80,7 +80,9 @@ internal sealed class Shopper(Tester tester, Sight sight, Screens screens, Legs 
         BuyAll(_specialPopup, EAbilityCategory.Special, reserve: 0);
         while (_specialPopup.GO_Root.IsActive && TierDataModel.CanLevelUp())
         {
+            var tier = TierDataModel.GetCurrTierLevel();
             screens.Press(Sight.One<TierProgressView>().BTN_Upgrade);
+            tester.Expect(TierDataModel.GetCurrTierLevel() > tier, $"the tier to rise above {tier}");
             BuyAll(_specialPopup, EAbilityCategory.Special, reserve: 0);
         }
     }

@@ -24,9 +24,10 @@ public sealed class FieldScenario : Scenario
     private static void PileUpDrops(Tester tester, Autoplayer player)
     {
         player.PlayUntil(() => Sight.IsCargoFull && OnboardingManager.IsPassCurrType(EOnboardingType.Return_Nest), 20);
-        var deadline = tester.Host.RealTime + 600;
-        while (MeatOnGround.Count <= ManyDrops && tester.Host.RealTime < deadline)
+        var deadline = tester.Within(600, $"hunted 600 s without more than {ManyDrops} pieces of meat on the ground");
+        while (MeatOnGround.Count <= ManyDrops)
         {
+            deadline.Round();
             player.Screens.Clear();
             if (!player.Hunter.HuntOne())
                 tester.Run(1);
@@ -82,15 +83,14 @@ public sealed class FieldScenario : Scenario
     /// <summary>Walks over every piece on the ground, banking whenever the cargo is full.</summary>
     private static void CollectAll(Tester tester, Autoplayer player)
     {
-        var deadline = tester.Host.RealTime + 300;
+        var deadline = tester.Within(300, "could not pick up all the meat in 300 s");
         while (MeatOnGround.MinBy(player.Sight.DistanceTo) is { } next)
         {
-            if (tester.Host.RealTime > deadline)
-                throw tester.Failure("could not pick up all the meat in 300 s");
-            if (Sight.IsCargoFull)
-                player.Bank();
-            else
+            deadline.Round();
+            if (!Sight.IsCargoFull)
                 player.Legs.WalkTo(next, reach: 0.3f, done: () => !next.IsRunning || !next.CanAbsorb);
+            else if (!player.Bank())
+                tester.Run(1); // a hatcher that is hatching takes no cargo until its egg is out
         }
         player.Bank();
     }

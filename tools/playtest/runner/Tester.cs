@@ -80,6 +80,9 @@ public sealed class Tester
             throw Failure($"waited {limitSeconds} s for {what}");
     }
 
+    /// <summary>A bound for a loop: it fails with <paramref name="failure"/> after so many seconds of play.</summary>
+    public Deadline Within(double seconds, string failure) => new(this, seconds, failure);
+
     public void Expect(bool condition, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         if (!condition)

@@ -15,7 +15,7 @@ internal static class MeadowZone
     {
         var zone = world.AddZone(map, EBGMType.Stage_1, "#FFD95A");
         zone.Base(map.BaseSite);
-        zone.Giver(NpcType.Cross, map.Home[4, 5]);
+        zone.Giver(NpcType.Cross, map.Home[2.5f, -1]);
         zone.Cave(map.CaveSite[0, -2.4f], rock: "#A9ADB5", cap: "#7CBF56");
         zone.Nest(1, map.NestHollow[1, 1]);
         zone.Nest(2, map.Lair[0, 4.5f]);
