@@ -15,6 +15,8 @@ internal static class MeadowZone
     {
         var zone = world.AddZone(map, EBGMType.Stage_1, "#FFD95A");
         zone.Base(map.BaseSite);
+        // Beside the way in from the beach, close to the nest: farther east, the video offer on the right edge of
+        // the screen covers the giver while the player stands at the hatcher.
         zone.Giver(NpcType.Cross, map.Home[2.5f, -1]);
         zone.Cave(map.CaveSite[0, -2.4f], rock: "#A9ADB5", cap: "#7CBF56");
         zone.Nest(1, map.NestHollow[1, 1]);
