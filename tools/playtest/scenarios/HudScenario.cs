@@ -60,8 +60,12 @@ public sealed class HudScenario : Scenario
     {
         var gate = Sight.All<Obstacle>().First(obstacle => obstacle.RequireLevel == 2);
         var warning = Sight.One<RequireLevelText>();
+        var deadline = tester.Within(300, "walked 300 s into the gate of zone 2 without its level warning");
         while (!warning.Object.IsActive)
+        {
+            deadline.Round();
             player.Legs.WalkTo(gate, reach: 0, () => warning.Object.IsActive);
+        }
         tester.Run(0.4);
         tester.Shot("3-gate");
     }

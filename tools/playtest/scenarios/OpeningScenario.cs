@@ -35,8 +35,10 @@ public sealed class OpeningScenario : Scenario
         tester.Shot("3-waking");
         tester.Expect(!joypad.IsRunning, "no steering while the raptor wakes");
         tester.WaitUntil(() => joypad.IsRunning, limitSeconds: 1.2);
+        var deadline = tester.Within(30, "pressed claim for 30 s, and the gift stayed");
         while (Scenes.Find<GemSubscriptionClaimView>() is { } gift)
         {
+            deadline.Round();
             tester.Finger.Press(gift.BTN_Claim);
             tester.Run(1.5);
         }
