@@ -23,13 +23,15 @@ public sealed class FieldScenario : Scenario
 
     private static void PileUpDrops(Tester tester, Autoplayer player)
     {
-        player.PlayUntil(() => Sight.IsCargoFull && OnboardingManager.IsPassCurrType(EOnboardingType.Return_Nest), 20);
+        // The autoplayer banks whenever it is hurt, so its cargo may never fill by itself: once the tutorial has let go,
+        // it hunts on and banks only to heal, until the cargo is full and what falls after stays on the ground.
+        player.PlayUntil(() => OnboardingManager.IsPassCurrType(EOnboardingType.Ally_Start), 20);
         var deadline = tester.Within(600, $"hunted 600 s without more than {ManyDrops} pieces of meat on the ground");
         while (MeatOnGround.Count <= ManyDrops)
         {
             deadline.Round();
             player.Screens.Clear();
-            if (!player.Hunter.HuntOne())
+            if (!player.Hunter.HuntOne() && !(player.Sight.Health < 0.5f && player.Bank()))
                 tester.Run(1);
         }
         var lying = MeatOnGround;
