@@ -98,6 +98,7 @@ public sealed class GraphicsDevice : IGraphicsDevice
             _gl.Clear(Color.Black, depth: false);
         }
         _screen.CopyTo(null, area.X, area.Y);
+        _meshes.EndFrame();
     }
 
     private void DrawScreen(FrameBuffer buffer, bool smooth)
