@@ -7,16 +7,13 @@ internal sealed class CreatureShape
 
     private readonly Figure _figure;
     private readonly Mesh _mesh;
+    private readonly Mesh _distantMesh;
 
     public CreatureShape(Species species)
     {
-        _figure = new Figure(species);
-        species.Plan.Sculpt(_figure);
-        foreach (var trait in species.Traits)
-            trait(_figure);
-        _mesh = _figure.Mesh.Build([
-            .. Skeleton.Joints.Select(joint => Matrix4x4.CreateTranslation(-_figure.RestOf(joint))),
-        ]);
+        _figure = Sculpted(species, isCoarse: false);
+        _mesh = Built(_figure);
+        _distantMesh = Built(Sculpted(species, isCoarse: true));
     }
 
     public CreatureModel Assemble(string name, Role role, float yaw = 0)
@@ -38,6 +35,7 @@ internal sealed class CreatureShape
             new SkinnedRenderer
             {
                 Mesh = _mesh,
+                DistantMesh = _distantMesh,
                 Bones = bones,
                 SharedMaterial = Hide,
             }
@@ -64,6 +62,19 @@ internal sealed class CreatureShape
             Muzzle = _figure.Muzzle is { } muzzle ? Attach("Muzzle", Joint.Forearm, muzzle) : null,
         };
     }
+
+    private static Figure Sculpted(Species species, bool isCoarse)
+    {
+        var figure = new Figure(species, isCoarse);
+        species.Plan.Sculpt(figure);
+        foreach (var trait in species.Traits)
+            trait(figure);
+        return figure;
+    }
+
+    // Both likenesses share the bones, so either can be drawn in any pose.
+    private static Mesh Built(Figure figure) =>
+        figure.Mesh.Build([.. Skeleton.Joints.Select(joint => Matrix4x4.CreateTranslation(-figure.RestOf(joint)))]);
 
     public static Transform Child(string name, Transform parent, Vector3 position)
     {

@@ -6,6 +6,12 @@ public sealed partial class MeshBuilder
     /// <summary>A closed skin over a row of ribs. Width lies along X wherever the path allows; width 0 is a tip.</summary>
     public void Loft(Paint paint, int sides, params Rib[] ribs)
     {
+        // Each face takes the colour of the finer face at its middle, so that a coarse loft keeps its markings.
+        var (fine, asked) = (paint, sides);
+        sides = SidesFor(sides);
+        var coarse = sides;
+        if (coarse != asked)
+            paint = new Paint((row, side) => fine.Of(row, (int)MathF.Round((side + 0.5f) * asked / coarse - 0.5f)));
         var points = RibPoints(ribs, sides);
         var triangles = LoftTriangles(points, ribs.Length, sides);
 

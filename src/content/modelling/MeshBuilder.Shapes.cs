@@ -34,6 +34,7 @@ public sealed partial class MeshBuilder
     /// <summary>A closed tube along a line of points, each with its radius: a trunk, a horn, a bone.</summary>
     public void Tube(Color color, int sides, params ReadOnlySpan<(Vector3 Point, float Radius)> line)
     {
+        sides = SidesFor(sides);
         var rings = new Vector3[line.Length][];
         var turn = Quaternion.Identity;
         for (var i = 0; i < line.Length; i++)

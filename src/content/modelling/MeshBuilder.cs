@@ -21,6 +21,12 @@ public sealed partial class MeshBuilder
 
     public int TriangleCount => _indices.Count / 3;
 
+    /// <summary>
+    /// Whether lofts and tubes go round in about two thirds of the sides asked for: a plainer likeness, for where a
+    /// model covers few pixels.
+    /// </summary>
+    public bool IsCoarse { get; init; }
+
     private bool IsMirrored => _frame.GetDeterminant() < 0;
 
     public static Mesh Make(Action<MeshBuilder> model)
@@ -111,6 +117,9 @@ public sealed partial class MeshBuilder
             BoneWeights = bindPoses is null ? [] : [.. _weights],
             BindPoses = bindPoses ?? [],
         };
+
+    // Even counts keep a shape as symmetric as it was; below four a round shape would turn flat.
+    private int SidesFor(int sides) => IsCoarse ? Math.Max(Math.Min(sides, 4), (sides * 2 / 3 + 1) / 2 * 2) : sides;
 
     private void Describe(Vector3 normal, Color color)
     {

@@ -23,6 +23,22 @@ internal static class NativeHeap
         mallopt(MapThreshold, 4 << 20);
     }
 
+    /// <summary>
+    /// Gives the system back the free pages that lie between blocks in use, which no bound returns: the rasteriser's
+    /// threads each leave some in a heap of their own. It takes one to three milliseconds.
+    /// </summary>
+    public static void GiveBackFreePages()
+    {
+        if (
+            OperatingSystem.IsLinux()
+            && NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), nameof(malloc_trim), out _)
+        )
+            malloc_trim(0);
+    }
+
     [DllImport("libc")]
     private static extern int mallopt(int parameter, int value);
+
+    [DllImport("libc")]
+    private static extern int malloc_trim(nuint pad);
 }

@@ -8,6 +8,8 @@ internal sealed unsafe class GpuMesh
 {
     private readonly GL _gl;
     private readonly uint _array;
+    private readonly uint _indexBuffer;
+    private readonly uint _vertexBuffer;
     private readonly uint _indexCount;
     private readonly GLEnum _indexType;
 
@@ -18,7 +20,7 @@ internal sealed unsafe class GpuMesh
         _indexCount = (uint)mesh.Indices.Length;
         _array = gl.GenVertexArray();
         gl.BindVertexArray(_array);
-        gl.BindBuffer(GLEnum.ElementArrayBuffer, gl.GenBuffer());
+        gl.BindBuffer(GLEnum.ElementArrayBuffer, _indexBuffer = gl.GenBuffer());
         if (HasShortIndices(mesh))
         {
             _indexType = GLEnum.UnsignedShort;
@@ -30,7 +32,7 @@ internal sealed unsafe class GpuMesh
             _indexType = GLEnum.UnsignedInt;
             gl.BufferData<int>(GLEnum.ElementArrayBuffer, mesh.Indices, GLEnum.StaticDraw);
         }
-        gl.BindBuffer(GLEnum.ArrayBuffer, gl.GenBuffer());
+        gl.BindBuffer(GLEnum.ArrayBuffer, _vertexBuffer = gl.GenBuffer());
         gl.BufferData<Vertex>(GLEnum.ArrayBuffer, VerticesOf(mesh), GLEnum.StaticDraw);
 
         var stride = sizeof(Vertex);
@@ -47,10 +49,20 @@ internal sealed unsafe class GpuMesh
 
     public int Id { get; }
 
+    /// <summary>The frame in which it was last drawn.</summary>
+    public int Frame { get; set; }
+
     public void Draw(int instances)
     {
         _gl.BindVertexArray(_array);
         _gl.DrawElementsInstanced(GLEnum.Triangles, _indexCount, _indexType, null, (uint)instances);
+    }
+
+    public void Delete()
+    {
+        _gl.DeleteVertexArray(_array);
+        _gl.DeleteBuffer(_indexBuffer);
+        _gl.DeleteBuffer(_vertexBuffer);
     }
 
     internal static bool HasShortIndices(Mesh mesh) => mesh.Positions.Length <= ushort.MaxValue + 1;

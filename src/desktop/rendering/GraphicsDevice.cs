@@ -12,6 +12,9 @@ public sealed class GraphicsDevice : IGraphicsDevice
     // A multisampled buffer of the window's size takes 16 MB: one that no camera has drawn into lately is let go.
     private const int FramesToKeepSmoothBuffer = 30;
 
+    // Some ten seconds; memory that the rasteriser let go meanwhile goes back to the system.
+    private const int FramesBetweenTrims = 600;
+
     private readonly GL _gl;
     private readonly Pictures _pictures;
     private readonly MeshPainter _meshes;
@@ -98,6 +101,9 @@ public sealed class GraphicsDevice : IGraphicsDevice
             _gl.Clear(Color.Black, depth: false);
         }
         _screen.CopyTo(null, area.X, area.Y);
+        _meshes.EndFrame();
+        if (_frame % FramesBetweenTrims == 0)
+            NativeHeap.GiveBackFreePages();
     }
 
     private void DrawScreen(FrameBuffer buffer, bool smooth)

@@ -7,6 +7,10 @@ namespace Tarnholt.Desktop;
 /// <summary>Draws a list's meshes with toon shading and outlines, one call for each run of like ones.</summary>
 internal sealed class MeshPainter(GL gl, Pictures pictures)
 {
+    // Each zone's scenery takes megabytes on the device: what has been out of sight this long is let go, and
+    // uploaded again when it comes back into view. A mesh that is destroyed is let go in the same way.
+    private const int FramesToKeepUnseen = 600;
+
     private readonly uint _instanceBuffer = gl.GenBuffer();
     private readonly Dictionary<Mesh, GpuMesh> _meshes = [];
     private readonly Dictionary<Variant, (Shader Shader, int View)> _shaders = [];
@@ -16,6 +20,8 @@ internal sealed class MeshPainter(GL gl, Pictures pictures)
     // Three rows of the pose, then the tint.
     private readonly List<Matrix4x4> _instances = [];
     private int _view;
+    private int _frame;
+    private int _uploads;
 
     [Flags]
     private enum Variant
@@ -160,10 +166,23 @@ internal sealed class MeshPainter(GL gl, Pictures pictures)
         return _bones.AsSpan(0, boneCount * 3);
     }
 
+    /// <summary>Counts a frame, and lets go of the meshes that have not been drawn for long.</summary>
+    public void EndFrame()
+    {
+        if (++_frame % 60 != 0)
+            return;
+        foreach (var (mesh, uploaded) in _meshes)
+        {
+            if (_frame - uploaded.Frame > FramesToKeepUnseen && _meshes.Remove(mesh))
+                uploaded.Delete();
+        }
+    }
+
     private GpuMesh Uploaded(Mesh mesh)
     {
         if (!_meshes.TryGetValue(mesh, out var uploaded))
-            _meshes[mesh] = uploaded = new GpuMesh(gl, mesh, _instanceBuffer, _meshes.Count);
+            _meshes[mesh] = uploaded = new GpuMesh(gl, mesh, _instanceBuffer, _uploads++ & 0xFFFFF);
+        uploaded.Frame = _frame;
         return uploaded;
     }
 

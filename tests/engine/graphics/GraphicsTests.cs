@@ -88,6 +88,26 @@ public class GraphicsTests : EngineTest
         Assert.Null(Assert.Single(list.Meshes.ToArray()).Outline);
     }
 
+    [Theory]
+    [InlineData(3, false)]
+    [InlineData(30, true)]
+    public void A_renderer_draws_its_distant_mesh_where_it_covers_little_of_the_picture(float distance, bool isFar)
+    {
+        var plain = new Mesh
+        {
+            Positions = Triangle.Positions,
+            Normals = Triangle.Normals,
+            Indices = Triangle.Indices,
+        };
+        var renderer = Place(Vec.Forward * distance);
+        renderer.DistantMesh = plain;
+        var list = new DrawList();
+
+        list.Collect(_camera);
+
+        Assert.Same(isFar ? plain : Triangle, Assert.Single(list.Meshes.ToArray()).Mesh);
+    }
+
     private static MeshRenderer Place(Vector3 position)
     {
         var renderer = new SceneObject("Triangle").Add(new MeshRenderer { Mesh = Triangle });

@@ -23,9 +23,11 @@ internal sealed class Figure
 
     private readonly Rib[] _spine;
 
-    public Figure(Species species)
+    /// <param name="isCoarse">Whether round parts have fewer sides, for a model seen from afar.</param>
+    public Figure(Species species, bool isCoarse = false)
     {
         Species = species;
+        Mesh = new MeshBuilder { IsCoarse = isCoarse };
         _spine = Array.ConvertAll(species.Plan.Spine, Thicken);
         _spine[6] = _spine[6] with { Center = _spine[6].Center + species.Reach * 0.25f };
         _spine[7] = _spine[7] with { Center = _spine[7].Center + species.Reach };
@@ -35,7 +37,7 @@ internal sealed class Figure
         Mouth = Head(0, -0.4f, 1);
     }
 
-    public MeshBuilder Mesh { get; } = new();
+    public MeshBuilder Mesh { get; }
 
     public Species Species { get; }
 

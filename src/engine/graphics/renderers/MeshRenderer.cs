@@ -6,7 +6,17 @@ public class MeshRenderer : Renderer
     private Bounds _bounds;
     private (Mesh? Mesh, int Version) _boundsOf;
 
+    /// <summary>
+    /// The share of the picture's height under which a renderer with a <see cref="DistantMesh"/> draws that instead.
+    /// </summary>
+    private const float DistantBelow = 0.09f;
+
     public Mesh? Mesh { get; set; }
+
+    /// <summary>
+    /// A plainer likeness of <see cref="Mesh"/>, with the same bones, for where it covers a small share of the picture.
+    /// </summary>
+    public Mesh? DistantMesh { get; set; }
 
     public override Bounds WorldBounds
     {
@@ -30,7 +40,15 @@ public class MeshRenderer : Renderer
             return;
         var outline = Object.GetInParent<Outline>() is { Enabled: true } found ? found : null;
         var skin = Mesh.BoneWeights.Length > 0 ? this as SkinnedRenderer : null;
-        list.Add(Mesh, Transform.LocalToWorld, Color.White, SharedMaterial, skin, outline);
+        list.Add(MeshFor(list.View), Transform.LocalToWorld, Color.White, SharedMaterial, skin, outline);
+    }
+
+    private Mesh MeshFor(in CameraView view)
+    {
+        if (DistantMesh is null)
+            return Mesh!;
+        var bounds = WorldBounds;
+        return bounds.Size.Y * view.ScaleAt(bounds.Center) < DistantBelow ? DistantMesh : Mesh!;
     }
 
     /// <summary>Where each vertex now is.</summary>

@@ -33,9 +33,13 @@ public class CreatureKitTests : EngineTest
     public void Every_creature_is_a_small_mesh_that_faces_outward()
     {
         var faults = Everyone()
-            .Select(model =>
+            .SelectMany(
+                model => (Mesh?[])[model.Renderer.Mesh, model.Renderer.DistantMesh],
+                (model, mesh) => (model, mesh)
+            )
+            .Select(pair =>
             {
-                var mesh = Assert.IsType<Mesh>(model.Renderer.Mesh);
+                var (model, mesh) = (pair.model, Assert.IsType<Mesh>(pair.mesh));
                 var inward = mesh
                     .Indices.Chunk(3)
                     .Count(corners =>
@@ -61,6 +65,24 @@ public class CreatureKitTests : EngineTest
                 return isSound
                     ? null
                     : $"{model.Object.Name}: {mesh.TriangleCount} triangles, {inward} inward, volume {volume}";
+            });
+        Assert.Equal("", string.Join('\n', faults.OfType<string>()));
+    }
+
+    [Fact]
+    public void The_distant_likeness_of_a_creature_has_its_bones_and_size_for_two_thirds_of_the_triangles()
+    {
+        var faults = Everyone()
+            .Select(model =>
+            {
+                var (near, far) = (model.Renderer.Mesh!, Assert.IsType<Mesh>(model.Renderer.DistantMesh));
+                var isLike =
+                    far.BindPoses.SequenceEqual(near.BindPoses)
+                    && far.BoneWeights.Length == far.Positions.Length
+                    && far.TriangleCount <= near.TriangleCount * 0.75f
+                    && Vector3.Distance(far.Bounds.Size, near.Bounds.Size) < near.Bounds.Size.Length() * 0.08f
+                    && far.Colors.ToHashSet().SetEquals(near.Colors.ToHashSet());
+                return isLike ? null : $"{model.Object.Name}: {far.TriangleCount} of {near.TriangleCount} triangles";
             });
         Assert.Equal("", string.Join('\n', faults.OfType<string>()));
     }
