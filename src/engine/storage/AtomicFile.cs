@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Text;
 
 namespace Quorvane.Engine;
@@ -6,6 +7,7 @@ namespace Quorvane.Engine;
 public static class AtomicFile
 {
     private static readonly Dictionary<string, Task> _draftsInUse = [];
+    private static readonly ConcurrentDictionary<string, bool> _failedPaths = [];
     private static readonly WriteFailures Failures = new("The files committed in the background");
     private static Task _lastCommit = Task.CompletedTask;
 
@@ -16,9 +18,16 @@ public static class AtomicFile
     public static bool CommitsInBackground { get; set; }
 
     /// <summary>Writes UTF-8 without a byte-order mark. Throws what the file system throws.</summary>
-    public static void WriteText(string path, string text) => WriteBytes(path, Encoding.UTF8.GetBytes(text));
+    /// <param name="committed">
+    /// Told, on the thread that replaced the file, how that went: null once the file has taken its place, or the error
+    /// of a replacement in the background. A write that fails before it returns throws instead. Without it, failures
+    /// in the background are logged here.
+    /// </param>
+    public static void WriteText(string path, string text, Action<Exception?>? committed = null) =>
+        WriteBytes(path, Encoding.UTF8.GetBytes(text), committed);
 
-    public static void WriteBytes(string path, ReadOnlySpan<byte> bytes)
+    /// <inheritdoc cref="WriteText"/>
+    public static void WriteBytes(string path, ReadOnlySpan<byte> bytes, Action<Exception?>? committed = null)
     {
         var draft = FreeDraftOf(path);
         try
@@ -27,15 +36,25 @@ public static class AtomicFile
         }
         catch
         {
+            _failedPaths[path] = true;
             Discard(draft);
             throw;
         }
 
         if (CommitsInBackground)
-            _draftsInUse[draft] = _lastCommit = _lastCommit.ContinueWith(_ => CommitOrLog(draft, path));
+            _draftsInUse[draft] = _lastCommit = _lastCommit.ContinueWith(_ => CommitOrReport(draft, path, committed));
         else
+        {
             Commit(draft, path);
+            committed?.Invoke(null);
+        }
     }
+
+    /// <summary>
+    /// Whether the last write of the file failed, so that it keeps older content: also a write that had returned and
+    /// then failed in the background. A replacement still waiting for the disk has not failed yet.
+    /// </summary>
+    public static bool LastWriteFailed(string path) => _failedPaths.ContainsKey(path);
 
     /// <summary>Waits until every file written so far has taken its place.</summary>
     public static void Settle() => _lastCommit.Wait();
@@ -56,6 +75,12 @@ public static class AtomicFile
             using (var file = File.Open(draft, FileMode.Open, FileAccess.Write))
                 file.Flush(flushToDisk: true);
             File.Move(draft, path, overwrite: true);
+            _failedPaths.TryRemove(path, out _);
+        }
+        catch
+        {
+            _failedPaths[path] = true;
+            throw;
         }
         finally
         {
@@ -63,19 +88,25 @@ public static class AtomicFile
         }
     }
 
-    private static void CommitOrLog(string draft, string path)
+    private static void CommitOrReport(string draft, string path, Action<Exception?>? committed)
     {
+        Exception? error = null;
         try
         {
             Commit(draft, path);
-            Failures.Succeeded();
         }
         catch (Exception e)
         {
             // Thrown on, it would fault every later wait for the disk, and the program could not end.
-            if (Failures.Add())
-                Log.Error($"{path} could not be replaced, so it keeps its old content: {e.Message}");
+            error = e;
         }
+
+        if (committed is not null)
+            committed(error);
+        else if (error is null)
+            Failures.Succeeded();
+        else if (Failures.Add())
+            Log.Error($"{path} could not be replaced, so it keeps its old content: {error.Message}");
     }
 
     private static void Discard(string draft)

@@ -47,7 +47,7 @@ public static class Preferences
 
     private static void Set(string key, JsonNode value)
     {
-        if (Values[key].Text == value.Text && !_isUnsaved)
+        if (Values[key].Text == value.Text && !_isUnsaved && !AtomicFile.LastWriteFailed(FilePath))
             return;
         Values[key] = value;
         Write();

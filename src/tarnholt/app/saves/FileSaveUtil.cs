@@ -5,7 +5,11 @@ public static class FileSaveUtil
 {
     private static readonly WriteFailures Failures = new("The save files");
 
-    /// <returns>Whether the record was written. When it was not, the previous record is still there.</returns>
+    /// <returns>
+    /// Whether the record was written, or handed to the disk when files are replaced in the background. When it was
+    /// not, the previous record is still there. A replacement that fails later is logged like any failed write, and
+    /// shows in <see cref="LastSaveFailed"/>.
+    /// </returns>
     public static bool Save(string? fileName, string? data, bool useEncodeFileName, bool useEncodeData)
     {
         if (string.IsNullOrEmpty(fileName))
@@ -56,21 +60,40 @@ public static class FileSaveUtil
         }
     }
 
+    /// <summary>
+    /// Whether the last save of the key failed, also one that failed in the background after <see cref="Save"/> had
+    /// returned. An owner that skips unchanged records asks this, so that such a record is written again.
+    /// </summary>
+    public static bool LastSaveFailed(string fileName, bool useEncodeFileName) =>
+        !string.IsNullOrEmpty(fileName) && AtomicFile.LastWriteFailed(GetPath(fileName, useEncodeFileName));
+
     private static bool Write(string path, string content)
     {
         try
         {
-            AtomicFile.WriteText(path, content);
-            Failures.Succeeded();
+            AtomicFile.WriteText(path, content, Committed);
             return true;
         }
         catch (Exception e)
         {
-            // A full or read-only disk fails every record of a save in turn; one line tells of them all.
-            if (Failures.Add())
-                Report("Save", e);
+            Fail(e);
             return false;
         }
+    }
+
+    private static void Committed(Exception? e)
+    {
+        if (e is null)
+            Failures.Succeeded();
+        else
+            Fail(e);
+    }
+
+    private static void Fail(Exception e)
+    {
+        // A full or read-only disk fails every record of a save in turn; one line tells of them all.
+        if (Failures.Add())
+            Report("Save", e);
     }
 
     private static void Report(string operation, Exception e) =>
