@@ -8,8 +8,6 @@ public sealed class WriteFailures(string writer)
 {
     private int _count;
 
-    public bool IsFailing => Volatile.Read(ref _count) > 0;
-
     /// <returns>Whether this failure begins a run, and so is for the caller to log.</returns>
     public bool Add() => Interlocked.Increment(ref _count) == 1;
 

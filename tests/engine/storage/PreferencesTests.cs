@@ -7,7 +7,7 @@ public class PreferencesTests : EngineTest
     {
         Preferences.SetInt("count", -2);
         Preferences.SetString("name", "龙");
-        Preferences.SetFloat("gone", 0.5f);
+        Preferences.SetInt("gone", 5);
         Preferences.DeleteKey("gone");
 
         var folder = Host.DataFolder;
@@ -15,8 +15,8 @@ public class PreferencesTests : EngineTest
         {
             GameLoop.Start(new HeadlessHost { DataFolder = folder });
             Assert.Equal(
-                (-2, "龙", 7f),
-                (Preferences.GetInt("count"), Preferences.GetString("name"), Preferences.GetFloat("gone", 7))
+                (-2, "龙", 7),
+                (Preferences.GetInt("count"), Preferences.GetString("name"), Preferences.GetInt("gone", 7))
             );
         });
     }
