@@ -68,15 +68,27 @@ public static class Preferences
         _isUnsaved = true;
         try
         {
-            AtomicFile.WriteText(FilePath, _values.ToString());
+            AtomicFile.WriteText(FilePath, _values.ToString(), Committed);
             _isUnsaved = false;
-            Failures.Succeeded();
         }
         catch (Exception e)
         {
-            // The changes stay in memory, and go to disk with the next one that can be written.
-            if (Failures.Add())
-                Log.Error($"The preferences could not be saved: {e.Message}");
+            Fail(e);
         }
+    }
+
+    private static void Committed(Exception? error)
+    {
+        if (error is null)
+            Failures.Succeeded();
+        else
+            Fail(error);
+    }
+
+    private static void Fail(Exception error)
+    {
+        // The changes stay in memory, and go to disk with the next one that can be written.
+        if (Failures.Add())
+            Log.Error($"The preferences could not be saved: {error.Message}");
     }
 }
