@@ -103,10 +103,11 @@ public static class AtomicFile
 
         if (committed is not null)
             committed(error);
-        else if (error is null)
-            Failures.Succeeded();
-        else if (Failures.Add())
-            Log.Error($"{path} could not be replaced, so it keeps its old content: {error.Message}");
+        else
+            Failures.Record(
+                error,
+                e => Log.Error($"{path} could not be replaced, so it keeps its old content: {e.Message}")
+            );
     }
 
     private static void Discard(string draft)

@@ -73,22 +73,11 @@ public static class Preferences
         }
         catch (Exception e)
         {
-            Fail(e);
+            // The changes stay in memory, and go to disk with the next one that can be written.
+            Committed(e);
         }
     }
 
-    private static void Committed(Exception? error)
-    {
-        if (error is null)
-            Failures.Succeeded();
-        else
-            Fail(error);
-    }
-
-    private static void Fail(Exception error)
-    {
-        // The changes stay in memory, and go to disk with the next one that can be written.
-        if (Failures.Add())
-            Log.Error($"The preferences could not be saved: {error.Message}");
-    }
+    private static void Committed(Exception? error) =>
+        Failures.Record(error, e => Log.Error($"The preferences could not be saved: {e.Message}"));
 }

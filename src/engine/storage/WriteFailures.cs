@@ -16,4 +16,13 @@ public sealed class WriteFailures(string writer)
         if (Interlocked.Exchange(ref _count, 0) is var failed and > 0)
             Log.Info($"{writer} can be written again, after {failed} failed writes.");
     }
+
+    /// <summary>Counts how a write went: null for success, or its error, which goes to the log if it begins a run.</summary>
+    public void Record(Exception? error, Action<Exception> log)
+    {
+        if (error is null)
+            Succeeded();
+        else if (Add())
+            log(error);
+    }
 }

@@ -64,8 +64,20 @@ public static class FileSaveUtil
     /// Whether the last save of the key failed, also one that failed in the background after <see cref="Save"/> had
     /// returned. An owner that skips unchanged records asks this, so that such a record is written again.
     /// </summary>
-    public static bool LastSaveFailed(string fileName, bool useEncodeFileName) =>
-        !string.IsNullOrEmpty(fileName) && AtomicFile.LastWriteFailed(GetPath(fileName, useEncodeFileName));
+    public static bool LastSaveFailed(string? fileName, bool useEncodeFileName)
+    {
+        // A key that names no file of the data folder can never be saved.
+        if (string.IsNullOrEmpty(fileName))
+            return true;
+        try
+        {
+            return AtomicFile.LastWriteFailed(GetPath(fileName, useEncodeFileName));
+        }
+        catch (ArgumentException)
+        {
+            return true;
+        }
+    }
 
     private static bool Write(string path, string content)
     {
@@ -76,25 +88,13 @@ public static class FileSaveUtil
         }
         catch (Exception e)
         {
-            Fail(e);
+            Committed(e);
             return false;
         }
     }
 
-    private static void Committed(Exception? e)
-    {
-        if (e is null)
-            Failures.Succeeded();
-        else
-            Fail(e);
-    }
-
-    private static void Fail(Exception e)
-    {
-        // A full or read-only disk fails every record of a save in turn; one line tells of them all.
-        if (Failures.Add())
-            Report("Save", e);
-    }
+    // A full or read-only disk fails every record of a save in turn; one line tells of them all.
+    private static void Committed(Exception? error) => Failures.Record(error, e => Report("Save", e));
 
     private static void Report(string operation, Exception e) =>
         Log.Error($"[FileSaveUtil - {operation}] {e.Message}\n\n{e.StackTrace}");
