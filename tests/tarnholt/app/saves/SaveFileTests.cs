@@ -105,6 +105,7 @@ public class SaveFileTests : EngineTest
     public void A_key_that_names_no_file_of_the_data_folder_is_refused(string key)
     {
         Assert.False(FileSaveUtil.Save(key, "text", false, false));
+        Assert.True(FileSaveUtil.LastSaveFailed(key, false));
         Assert.Equal("", FileSaveUtil.Load(key, false, false));
         Assert.Equal(2, TakeErrors().Length);
     }
