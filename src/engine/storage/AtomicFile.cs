@@ -7,9 +7,12 @@ namespace Quorvane.Engine;
 public static class AtomicFile
 {
     private static readonly Dictionary<string, Task> _draftsInUse = [];
-    private static readonly ConcurrentDictionary<string, bool> _failedPaths = [];
+
+    // For each file whose last write failed, the number of that write.
+    private static readonly ConcurrentDictionary<string, long> _failedWrites = [];
     private static readonly WriteFailures Failures = new("The files committed in the background");
     private static Task _lastCommit = Task.CompletedTask;
+    private static long _writeCount;
 
     /// <summary>
     /// Whether a write returns once its draft is written, leaving the wait for the disk to another thread. Files are
@@ -30,22 +33,25 @@ public static class AtomicFile
     public static void WriteBytes(string path, ReadOnlySpan<byte> bytes, Action<Exception?>? committed = null)
     {
         var draft = FreeDraftOf(path);
+        var number = ++_writeCount;
         try
         {
             File.WriteAllBytes(draft, bytes);
         }
         catch
         {
-            _failedPaths[path] = true;
+            MarkFailed(path, number);
             Discard(draft);
             throw;
         }
 
         if (CommitsInBackground)
-            _draftsInUse[draft] = _lastCommit = _lastCommit.ContinueWith(_ => CommitOrReport(draft, path, committed));
+            _draftsInUse[draft] = _lastCommit = _lastCommit.ContinueWith(_ =>
+                CommitOrReport(draft, path, number, committed)
+            );
         else
         {
-            Commit(draft, path);
+            Commit(draft, path, number);
             committed?.Invoke(null);
         }
     }
@@ -54,7 +60,7 @@ public static class AtomicFile
     /// Whether the last write of the file failed, so that it keeps older content: also a write that had returned and
     /// then failed in the background. A replacement still waiting for the disk has not failed yet.
     /// </summary>
-    public static bool LastWriteFailed(string path) => _failedPaths.ContainsKey(path);
+    public static bool LastWriteFailed(string path) => _failedWrites.ContainsKey(path);
 
     /// <summary>Waits until every file written so far has taken its place.</summary>
     public static void Settle() => _lastCommit.Wait();
@@ -67,7 +73,7 @@ public static class AtomicFile
         return draft;
     }
 
-    private static void Commit(string draft, string path)
+    private static void Commit(string draft, string path, long number)
     {
         try
         {
@@ -75,11 +81,11 @@ public static class AtomicFile
             using (var file = File.Open(draft, FileMode.Open, FileAccess.Write))
                 file.Flush(flushToDisk: true);
             File.Move(draft, path, overwrite: true);
-            _failedPaths.TryRemove(path, out _);
+            MarkReplaced(path, number);
         }
         catch
         {
-            _failedPaths[path] = true;
+            MarkFailed(path, number);
             throw;
         }
         finally
@@ -88,12 +94,12 @@ public static class AtomicFile
         }
     }
 
-    private static void CommitOrReport(string draft, string path, Action<Exception?>? committed)
+    private static void CommitOrReport(string draft, string path, long number, Action<Exception?>? committed)
     {
         Exception? error = null;
         try
         {
-            Commit(draft, path);
+            Commit(draft, path, number);
         }
         catch (Exception e)
         {
@@ -108,6 +114,16 @@ public static class AtomicFile
                 error,
                 e => Log.Error($"{path} could not be replaced, so it keeps its old content: {e.Message}")
             );
+    }
+
+    private static void MarkFailed(string path, long number) =>
+        _failedWrites.AddOrUpdate(path, number, (_, failed) => Math.Max(failed, number));
+
+    private static void MarkReplaced(string path, long number)
+    {
+        // A later write whose draft could not even be written has failed, whatever became of this one.
+        if (_failedWrites.TryGetValue(path, out var failed) && failed < number)
+            _failedWrites.TryRemove(new KeyValuePair<string, long>(path, failed));
     }
 
     private static void Discard(string draft)
