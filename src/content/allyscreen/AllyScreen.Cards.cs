@@ -132,11 +132,14 @@ internal static partial class AllyScreen
 
     private static PriceView Price(EngineObject parent)
     {
-        const float iconSize = 52;
         ECurrencyType[] currencies = [ECurrencyType.Meat, ECurrencyType.Amber, ECurrencyType.Gem];
-        var price = parent.AddRect("PriceView");
-        var icon = price.AddIcon(null).Scaled(iconSize / Skin.Picture(currencies[0]).Size.X);
-        var text = Number(price, TextStyle.Caption with { Size = 40 });
+        var sizedBy = Skin.Picture(currencies[0]);
+        var (price, icon, text) = parent.AddIconAndAmount(
+            "PriceView",
+            sizedBy,
+            52,
+            root => Number(root, TextStyle.Caption with { Size = 40 })
+        );
         return price.Add(
             new PriceView
             {

@@ -117,23 +117,21 @@ internal static class HudBars
 
     private static CurrencyView CargoLabel(EngineObject parent, ECurrencyType type)
     {
-        var root = parent.AddRect(type.ToString()).Hidden();
         var sprite = Skin.Picture(type);
-        var icon = root.AddIcon(null).Scaled(64 / sprite.Size.X);
-        var text = root.AddLabel();
-        text.ShrinkToFit = false;
-        return root.Add(
-            new CurrencyView
-            {
-                IMG_Icon = icon,
-                TMP_Text = text,
-                RTF_Self = root.RectTransform,
-                RTF_Icon = icon.RectTransform,
-                RTF_Text = text.RectTransform,
-                _spacing = 8,
-                _infos = [new(type, sprite)],
-            }
-        );
+        var (root, icon, text) = parent.AddIconAndAmount(type.ToString(), sprite, 64, root => root.AddLabel());
+        return root.Hidden()
+            .Add(
+                new CurrencyView
+                {
+                    IMG_Icon = icon,
+                    TMP_Text = text,
+                    RTF_Self = root.RectTransform,
+                    RTF_Icon = icon.RectTransform,
+                    RTF_Text = text.RectTransform,
+                    _spacing = 8,
+                    _infos = [new(type, sprite)],
+                }
+            );
     }
 
     /// <summary>A corner for a button. Its triggers are set again and again, so repeating one must not show.</summary>

@@ -42,10 +42,6 @@ public sealed class NavMap
         return found && Vector3.Distance(point, nearest) <= maxDistance;
     }
 
-    /// <summary>Whether the straight line between two points is free to walk.</summary>
-    public bool IsClear(Vector3 from, Vector3 to) =>
-        IsWalkable(from) && IsWalkable(to) && Field.IsClear(from.XZ(), to.XZ());
-
     /// <summary>The way from the walkable point nearest to one point, to as near the other as can be reached.</summary>
     public NavPath FindPath(Vector3 from, Vector3 to)
     {

@@ -25,9 +25,6 @@ public static class Navigation
     public static bool TrySample(Vector3 point, out Vector3 nearest, float maxDistance = float.PositiveInfinity) =>
         Map.TrySample(point, out nearest, maxDistance);
 
-    /// <inheritdoc cref="NavMap.FindPath"/>
-    public static NavPath FindPath(Vector3 from, Vector3 to) => Map.FindPath(from, to);
-
     /// <summary>Has the map baked anew, after obstacles have been added or taken away.</summary>
     public static void Invalidate() => _map = null;
 

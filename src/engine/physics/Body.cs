@@ -29,7 +29,6 @@ public sealed class Body : Component
     [Transient]
     public Vector3 AngularVelocity { get; set; }
 
-    public float Mass { get; set; } = 1f;
     public bool UseGravity { get; set; } = true;
     public float GravityScale { get; set; } = 1f;
 
@@ -53,10 +52,11 @@ public sealed class Body : Component
 
     private bool WasMovedFromOutside => _shownVersion != Transform.Version;
 
+    /// <summary>Drops all weigh the same, so an impulse is a change of velocity.</summary>
     public void AddImpulse(Vector3 impulse)
     {
         if (!IsKinematic)
-            Velocity += impulse / Mass;
+            Velocity += impulse;
     }
 
     public void AddTorqueImpulse(Vector3 impulse)
@@ -64,7 +64,7 @@ public sealed class Body : Component
         if (IsKinematic)
             return;
         var radius = Get<Collider>()?.MeasureShape().InnerRadius ?? 0.5f;
-        var spin = AngularVelocity + impulse / MathF.Max(0.4f * Mass * radius * radius, 1e-4f);
+        var spin = AngularVelocity + impulse / MathF.Max(0.4f * radius * radius, 1e-4f);
         AngularVelocity = spin.ClampLength(FastestSpin);
     }
 

@@ -43,8 +43,7 @@ public static class Physics
             return false;
 
         var point = origin + direction * nearest;
-        struck.Shape.Distance(point, out var normal);
-        hit = new RayHit(struck.Collider, point, normal, nearest);
+        hit = new RayHit(struck.Collider, point, nearest);
         return true;
     }
 

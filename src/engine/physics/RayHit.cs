@@ -1,4 +1,4 @@
 namespace Quorvane.Engine;
 
 /// <summary>Where a ray met a collider.</summary>
-public readonly record struct RayHit(Collider Collider, Vector3 Point, Vector3 Normal, float Distance);
+public readonly record struct RayHit(Collider Collider, Vector3 Point, float Distance);

@@ -29,13 +29,9 @@ public static class Preferences
 
     public static int GetInt(string key, int fallback = 0) => HasKey(key) ? Values[key].AsInt : fallback;
 
-    public static float GetFloat(string key, float fallback = 0) => HasKey(key) ? Values[key].AsFloat : fallback;
-
     public static string GetString(string key, string fallback = "") => Values[key].Text ?? fallback;
 
     public static void SetInt(string key, int value) => Set(key, value);
-
-    public static void SetFloat(string key, float value) => Set(key, value);
 
     public static void SetString(string key, string value) => Set(key, value);
 
@@ -47,7 +43,7 @@ public static class Preferences
 
     private static void Set(string key, JsonNode value)
     {
-        if (Values[key].Text == value.Text && !_isUnsaved)
+        if (Values[key].Text == value.Text && !_isUnsaved && !AtomicFile.LastWriteFailed(FilePath))
             return;
         Values[key] = value;
         Write();
@@ -72,15 +68,16 @@ public static class Preferences
         _isUnsaved = true;
         try
         {
-            AtomicFile.WriteText(FilePath, _values.ToString());
+            AtomicFile.WriteText(FilePath, _values.ToString(), Committed);
             _isUnsaved = false;
-            Failures.Succeeded();
         }
         catch (Exception e)
         {
             // The changes stay in memory, and go to disk with the next one that can be written.
-            if (Failures.Add())
-                Log.Error($"The preferences could not be saved: {e.Message}");
+            Committed(e);
         }
     }
+
+    private static void Committed(Exception? error) =>
+        Failures.Record(error, e => Log.Error($"The preferences could not be saved: {e.Message}"));
 }

@@ -8,8 +8,6 @@ public sealed class WriteFailures(string writer)
 {
     private int _count;
 
-    public bool IsFailing => Volatile.Read(ref _count) > 0;
-
     /// <returns>Whether this failure begins a run, and so is for the caller to log.</returns>
     public bool Add() => Interlocked.Increment(ref _count) == 1;
 
@@ -17,5 +15,14 @@ public sealed class WriteFailures(string writer)
     {
         if (Interlocked.Exchange(ref _count, 0) is var failed and > 0)
             Log.Info($"{writer} can be written again, after {failed} failed writes.");
+    }
+
+    /// <summary>Counts how a write went: null for success, or its error, which goes to the log if it begins a run.</summary>
+    public void Record(Exception? error, Action<Exception> log)
+    {
+        if (error is null)
+            Succeeded();
+        else if (Add())
+            log(error);
     }
 }

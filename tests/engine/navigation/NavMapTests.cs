@@ -33,7 +33,7 @@ public sealed class NavMapTests : NavigationTest
     {
         Ground(20, 20);
         Ground(20, 6, At(secondCenter, 0));
-        var path = Navigation.FindPath(At(0, 8), At(25, 0));
+        var path = Navigation.Map.FindPath(At(0, 8), At(25, 0));
         Assert.Equal(joined, path.Arrives());
         Near.Equal(joined ? At(25, 0) : At(9.4f, 0), path.Corners[^1], 0.3f);
     }
@@ -48,7 +48,7 @@ public sealed class NavMapTests : NavigationTest
         Wall(At(0, 0) + Vec.Down * 2, 60, 20);
         Wall(At(20, 0), 0.1f, 20).Object.SetActive(false);
 
-        Near.Equal(At(19.35f, 0), Navigation.FindPath(At(-25, 0), At(25, 0)).Corners[^1], 0.3f);
+        Near.Equal(At(19.35f, 0), Navigation.Map.FindPath(At(-25, 0), At(25, 0)).Corners[^1], 0.3f);
         var withGates = NavMap.Bake(1, _ => true);
         Near.Equal(At(-11.5f, 0), withGates.FindPath(At(-25, 0), At(25, 0)).Corners[^1], 0.3f);
     }
@@ -61,12 +61,12 @@ public sealed class NavMapTests : NavigationTest
         Wall(At(-10, 0), 1, 20);
         Wall(At(10, 0), 1, 20);
 
-        var path = Navigation.FindPath(At(0, 5), At(0, 20));
+        var path = Navigation.Map.FindPath(At(0, 5), At(0, 20));
         Assert.True(path.Arrives());
         Assert.InRange(path.Length, 52, 58);
         Assert.All(
             path.Corners.Zip(path.Corners.Skip(1)),
-            leg => Assert.True(Navigation.Map.IsClear(leg.First, leg.Second))
+            leg => Assert.True(Navigation.Map.Field.IsClear(leg.First.XZ(), leg.Second.XZ()))
         );
     }
 }

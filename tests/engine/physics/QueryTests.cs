@@ -20,7 +20,6 @@ public sealed class QueryTests : EngineTest
 
         Assert.True(Physics.Raycast(Vector3.Zero, Vec.Forward, out hit, 30, 1 << 1));
         Near.Equal(new Vector3(0, 0, 20), hit.Point);
-        Near.Equal(Vec.Back, hit.Normal);
 
         // No step has run since the move.
         post.Transform.Position += Vec.Right;

@@ -20,6 +20,25 @@ internal static partial class Skin
                 }
             );
 
+    /// <summary>
+    /// A rect with an icon and an amount, for a view that sets the two side by side and fits the rect around them. The
+    /// icon is scaled so that a sprite as wide as the given one shows at the given width.
+    /// </summary>
+    public static (SceneObject Root, Image Icon, Label Amount) AddIconAndAmount(
+        this EngineObject parent,
+        string name,
+        Sprite sizedBy,
+        float iconWidth,
+        Func<SceneObject, Label> amount
+    )
+    {
+        var root = parent.AddRect(name);
+        var icon = root.AddIcon(null).Scaled(iconWidth / sizedBy.Size.X);
+        var label = amount(root);
+        label.ShrinkToFit = false;
+        return (root, icon, label);
+    }
+
     /// <summary>Gives an object that has no graphic yet, such as a template's root, a sprite.</summary>
     public static Image Showing(this SceneObject target, Sprite sprite) =>
         target.Add(

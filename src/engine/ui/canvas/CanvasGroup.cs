@@ -11,7 +11,6 @@ public sealed class CanvasGroup : Component
 
     public bool Interactable { get; set; } = true;
     public bool BlocksRaycasts { get; set; } = true;
-    public bool IgnoreParentGroups { get; set; }
 
     /// <summary>What the groups on an object and above it amount to.</summary>
     public static GroupState StateOf(SceneObject? target) =>
@@ -27,11 +26,10 @@ public readonly record struct GroupState(float Alpha, bool Interactable, bool Bl
     {
         if (group is not { Enabled: true })
             return this;
-        var outer = group.IgnoreParentGroups ? Open : this;
         return new GroupState(
-            outer.Alpha * group.Alpha,
-            outer.Interactable && group.Interactable,
-            outer.BlocksRaycasts && group.BlocksRaycasts
+            Alpha * group.Alpha,
+            Interactable && group.Interactable,
+            BlocksRaycasts && group.BlocksRaycasts
         );
     }
 }

@@ -30,10 +30,6 @@ public class ScrollView : Component, IDragHandler, IWheelHandler
     public bool Horizontal { get; set; }
     public bool Vertical { get; set; } = true;
 
-    /// <summary>Lets the content be pulled past its ends, from where it springs back.</summary>
-    public bool Elastic { get; set; } = true;
-    public bool Inertia { get; set; } = true;
-
     [Transient]
     public Vector2 Velocity { get; set; }
 
@@ -76,10 +72,10 @@ public class ScrollView : Component, IDragHandler, IWheelHandler
         var position = _dragContentStart + (InViewport(pointer.Position) - _dragPointerStart) * Axes;
         var excess = Excess(position);
         position -= excess;
-        // The further it is pulled past an end, the less it gives, up to one viewport.
+        // The content can be pulled past its ends, from where it springs back; the further, the less it gives, up to
+        // one viewport.
         var view = Vector2.Max(Viewport.Rect.Size, Vector2.One);
-        if (Elastic)
-            position += excess * 0.5f * view / (Vector2.Abs(excess) * 0.5f + view);
+        position += excess * 0.5f * view / (Vector2.Abs(excess) * 0.5f + view);
         Content.AnchoredPosition = position;
     }
 
@@ -103,7 +99,7 @@ public class ScrollView : Component, IDragHandler, IWheelHandler
             return;
         if (!_isDragging)
             Drift(seconds);
-        else if (Inertia)
+        else
             Velocity = Vec.Lerp(Velocity, (Content.AnchoredPosition - _lastFramePosition) / seconds, seconds * 20f);
         _lastFramePosition = Content.AnchoredPosition;
         _reportedPosition ??= _lastFramePosition;
@@ -130,7 +126,7 @@ public class ScrollView : Component, IDragHandler, IWheelHandler
         var velocity = Velocity * Axes * MathF.Pow(SpeedLeftAfterASecond, seconds);
         position += velocity * seconds;
         var excess = Excess(position);
-        float spring = Elastic ? MathF.Exp(-SpringRate * seconds) : 0f;
+        float spring = MathF.Exp(-SpringRate * seconds);
         for (int axis = 0; axis < 2; axis++)
         {
             if (MathF.Abs(excess[axis]) > Tolerance)

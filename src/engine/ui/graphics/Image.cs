@@ -25,7 +25,6 @@ public class Image : Graphic, IPreferredSize
     public bool PreserveAspect { get; set; }
 
     /// <summary>How many times its native size a sliced sprite's border is drawn.</summary>
-    public float BorderScale { get; set; } = 1f;
     public FillMethod FillMethod { get; set; }
     public FillOrigin FillOrigin { get; set; }
     public bool FillClockwise { get; set; } = true;
@@ -44,9 +43,7 @@ public class Image : Graphic, IPreferredSize
     private Vector4 Border => Type == ImageType.Simple || IsRadial || Sprite is null ? Vector4.Zero : Sprite.Border;
 
     private Vector2 PreferredSize =>
-        Border == Vector4.Zero
-            ? Sprite?.Size ?? Vector2.Zero
-            : new Vector2(Border.X + Border.Z, Border.Y + Border.W) * BorderScale;
+        Border == Vector4.Zero ? Sprite?.Size ?? Vector2.Zero : new Vector2(Border.X + Border.Z, Border.Y + Border.W);
 
     /// <summary>Gives the rect the sprite's own size; without a sprite it does nothing.</summary>
     public void SetNativeSize()
@@ -102,7 +99,7 @@ public class Image : Graphic, IPreferredSize
         var high = new Vector2(sprite.Border.Z, sprite.Border.W);
         // In a rect too small for it, the border shrinks evenly so that round corners stay round.
         var fit = rect.Size / Vector2.Max(low + high, new Vector2(float.Epsilon));
-        float scale = MathF.Min(BorderScale, MathF.Min(fit.X, fit.Y));
+        float scale = MathF.Min(1f, MathF.Min(fit.X, fit.Y));
         painter.Use(sprite, scale, Color);
 
         ReadOnlySpan<Vector2> at = [rect.Min, rect.Min + low * scale, rect.Max - high * scale, rect.Max];

@@ -11,7 +11,6 @@ public abstract class LinearLayoutGroup(Axis direction) : LayoutGroup
 
     /// <summary>Widens the children until they fill the group.</summary>
     public bool ExpandChildWidth { get; set; }
-    public bool ExpandChildHeight { get; set; }
 
     private protected override float Measure(List<RectTransform> members, Axis axis)
     {
@@ -76,5 +75,5 @@ public abstract class LinearLayoutGroup(Axis direction) : LayoutGroup
 
     private bool Controls(Axis axis) => axis == Axis.Horizontal ? ControlChildWidth : ControlChildHeight;
 
-    private bool Expands(Axis axis) => axis == Axis.Horizontal ? ExpandChildWidth : ExpandChildHeight;
+    private bool Expands(Axis axis) => axis == Axis.Horizontal && ExpandChildWidth;
 }

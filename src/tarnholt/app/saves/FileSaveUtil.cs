@@ -5,7 +5,11 @@ public static class FileSaveUtil
 {
     private static readonly WriteFailures Failures = new("The save files");
 
-    /// <returns>Whether the record was written. When it was not, the previous record is still there.</returns>
+    /// <returns>
+    /// Whether the record was written, or handed to the disk when files are replaced in the background. When it was
+    /// not, the previous record is still there. A replacement that fails later is logged like any failed write, and
+    /// shows in <see cref="LastSaveFailed"/>.
+    /// </returns>
     public static bool Save(string? fileName, string? data, bool useEncodeFileName, bool useEncodeData)
     {
         if (string.IsNullOrEmpty(fileName))
@@ -56,22 +60,41 @@ public static class FileSaveUtil
         }
     }
 
+    /// <summary>
+    /// Whether the last save of the key failed, also one that failed in the background after <see cref="Save"/> had
+    /// returned. An owner that skips unchanged records asks this, so that such a record is written again.
+    /// </summary>
+    public static bool LastSaveFailed(string? fileName, bool useEncodeFileName)
+    {
+        // A key that names no file of the data folder can never be saved.
+        if (string.IsNullOrEmpty(fileName))
+            return true;
+        try
+        {
+            return AtomicFile.LastWriteFailed(GetPath(fileName, useEncodeFileName));
+        }
+        catch (ArgumentException)
+        {
+            return true;
+        }
+    }
+
     private static bool Write(string path, string content)
     {
         try
         {
-            AtomicFile.WriteText(path, content);
-            Failures.Succeeded();
+            AtomicFile.WriteText(path, content, Committed);
             return true;
         }
         catch (Exception e)
         {
-            // A full or read-only disk fails every record of a save in turn; one line tells of them all.
-            if (Failures.Add())
-                Report("Save", e);
+            Committed(e);
             return false;
         }
     }
+
+    // A full or read-only disk fails every record of a save in turn; one line tells of them all.
+    private static void Committed(Exception? error) => Failures.Record(error, e => Report("Save", e));
 
     private static void Report(string operation, Exception e) =>
         Log.Error($"[FileSaveUtil - {operation}] {e.Message}\n\n{e.StackTrace}");

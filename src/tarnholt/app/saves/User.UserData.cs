@@ -7,7 +7,7 @@ public static partial class User
     /// <summary>The saved form of the user record. The file has these fields, under these names and in this order.</summary>
     public sealed class UserData
     {
-        private const string FILENAME = "UserData";
+        internal const string FILENAME = "UserData";
 
         public int score;
         public int last_ranking;

@@ -97,9 +97,15 @@ public static partial class User
         _bigCoin = BigInteger.TryParse(text, CultureInfo.InvariantCulture, out var amount) ? amount : 0;
     }
 
-    /// <summary>Writes the record if it has changed. After a failed write it still counts as changed.</summary>
+    /// <summary>
+    /// Writes the record if it has changed. After a failed write it still counts as changed, also when the failure
+    /// came in the background after the write had returned.
+    /// </summary>
     public static void Save()
     {
+        _dirty |=
+            FileSaveUtil.LastSaveFailed(UserData.FILENAME, true)
+            || FileSaveUtil.LastSaveFailed(FILENAME_BIGCOIN, USE_ENCODE_BIGCOIN);
         if (!_dirty)
             return;
         var bigCoin = _bigCoin.ToString(CultureInfo.InvariantCulture);

@@ -48,7 +48,7 @@ public class SaveFileTests : EngineTest
     }
 
     [Fact]
-    public void Replacements_that_fail_in_the_background_are_logged_once_and_keep_the_old_records()
+    public void Replacements_that_fail_in_the_background_are_logged_once_keep_the_old_records_and_are_known_as_failed()
     {
         AtomicFile.CommitsInBackground = true;
         FileSaveUtil.Save("kept", "old", false, false);
@@ -64,7 +64,15 @@ public class SaveFileTests : EngineTest
 
         Assert.Equal("new", FileSaveUtil.Load("kept", false, false));
         Assert.Empty(Directory.GetFiles(Host.DataFolder, "*.tmp"));
-        Assert.Contains("could not be replaced", Assert.Single(TakeErrors()));
+        Assert.StartsWith("[FileSaveUtil - Save] ", Assert.Single(TakeErrors()));
+        Assert.Equal(
+            (true, false),
+            (FileSaveUtil.LastSaveFailed("blocked", false), FileSaveUtil.LastSaveFailed("kept", false))
+        );
+
+        Directory.Delete(FileAt("blocked"), recursive: true);
+        FileSaveUtil.Save("blocked", "free", false, false);
+        Assert.False(FileSaveUtil.LastSaveFailed("blocked", false));
     }
 
     [Fact]
@@ -97,6 +105,7 @@ public class SaveFileTests : EngineTest
     public void A_key_that_names_no_file_of_the_data_folder_is_refused(string key)
     {
         Assert.False(FileSaveUtil.Save(key, "text", false, false));
+        Assert.True(FileSaveUtil.LastSaveFailed(key, false));
         Assert.Equal("", FileSaveUtil.Load(key, false, false));
         Assert.Equal(2, TakeErrors().Length);
     }

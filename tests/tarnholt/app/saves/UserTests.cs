@@ -22,8 +22,10 @@ public class UserTests
             Assert.Equal(("US", "3/7/2025 9:00:00 AM"), (User.Country, User.CreateTime));
         });
 
-    [Fact]
-    public void Changes_survive_a_restart_and_a_failed_save_is_tried_again() =>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Changes_survive_a_restart_and_a_failed_save_is_tried_again(bool inBackground) =>
         TestGame.Run(
             game =>
             {
@@ -36,11 +38,20 @@ public class UserTests
                 User.BigCoin = BigInteger.Pow(10, 30);
                 Assert.Equal(["ads", "coin 0"], notices);
 
-                var obstacle = Directory.CreateDirectory($"{Platform.DataFolder}/VQBzAGUAcgBEAGEAdABhAA==.tmp");
+                // A folder in the record's place can be written beside, but not replaced: in the background, the
+                // save has returned before that is found.
+                var record = $"{Platform.DataFolder}/VQBzAGUAcgBEAGEAdABhAA==";
+                File.Delete(record);
+                var obstacle = Directory.CreateDirectory(record);
+                File.WriteAllText($"{record}/inside", "");
+                AtomicFile.CommitsInBackground = inBackground;
                 User.Save();
-                Assert.Single(game.TakeErrors());
-                obstacle.Delete();
+                AtomicFile.Settle();
+                GameLoop.Step(0.02);
+                Assert.StartsWith("[FileSaveUtil - Save] ", Assert.Single(game.TakeErrors()));
+                obstacle.Delete(recursive: true);
                 User.Save();
+                AtomicFile.CommitsInBackground = false;
             },
             restarted =>
             {

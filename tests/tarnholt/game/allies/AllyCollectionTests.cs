@@ -38,6 +38,31 @@ public sealed class AllyCollectionTests
             }
         );
 
+    [Fact]
+    public void A_write_that_fails_after_returning_is_made_again_by_the_next_full_save() =>
+        TestGame.RunDev(game =>
+        {
+            game.StartAllies(freeSlots: 1);
+            Assert.True(TryAutoEquipAlly(Collected(101, exp: 5)));
+            game.Host.Run(0.1);
+            // A folder in the record's place can be written beside, but not replaced.
+            var record = $"{Platform.DataFolder}/YQBsAF8AYwBvAGwA";
+            File.Delete(record);
+            Directory.CreateDirectory(record);
+            File.WriteAllText($"{record}/inside", "");
+            AtomicFile.CommitsInBackground = true;
+
+            Save(isImmediately: true);
+            AtomicFile.Settle();
+            game.Host.Run(0.02);
+            Assert.StartsWith("[FileSaveUtil - Save] ", Assert.Single(game.TakeErrors()));
+            Directory.Delete(record, recursive: true);
+            SaveIfBehind();
+            AtomicFile.CommitsInBackground = false;
+
+            Assert.Contains("\"a_id\":\"101\"", Saved("al_col").Replace(" ", ""));
+        });
+
     [Theory]
     [InlineData("al_sl", """{"al_sl_list":[{"sl_odr":"1","al_id":"101","is_lk":"false"},{"sl_odr":"3"}]}""")]
     [InlineData("al_sl", "not a record")]

@@ -57,16 +57,23 @@ public sealed class ProgressTests
             }
         );
 
-    [Fact]
-    public void Amounts_that_could_not_be_written_are_written_by_the_next_save() =>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Amounts_that_could_not_be_written_are_written_by_the_next_save(bool inBackground) =>
         TestGame.Run(game =>
         {
             var blocker = Directory.CreateDirectory(Path.Join(Platform.DataFolder, "egByAGsAXwBjAF8AYwBtAA=="));
+            AtomicFile.CommitsInBackground = inBackground;
             CurrencyManager.AddCurrencyAmount(ECurrencyType.Gem, 7, isSaveImmediately: true);
+            AtomicFile.Settle();
+            GameLoop.Step(0.02);
             Assert.Single(game.TakeErrors());
 
             blocker.Delete();
             CurrencyManager.Save();
+            AtomicFile.CommitsInBackground = false;
+            AtomicFile.Settle();
 
             Assert.Equal("""[ {"ct":"3", "ca":"7"} ]""", SaveRecord.ReadText("zrk_c_cm"));
         });

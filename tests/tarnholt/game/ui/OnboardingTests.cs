@@ -58,6 +58,23 @@ public class OnboardingTests
             Assert.Equal(isDone ? Find_Nest : Find_NPC, OnboardingManager.CurrType);
         });
 
+    [Theory]
+    [InlineData("-7", Find_Nest)]
+    [InlineData("-1", Find_Nest)]
+    [InlineData("12", Egg_Wait)]
+    [InlineData("57", SpecialAbility_Done)]
+    [InlineData("2147483647", Done)]
+    public void A_saved_step_that_names_none_goes_back_to_the_last_step_below_it(string saved, EOnboardingType step) =>
+        TestGame.Run(game =>
+        {
+            Plant(SaveName, $$"""{"key_is_onboarding_done":"false", "key_onboarding_type":"{{saved}}"}""");
+            var manager = Start();
+            Assert.Equal(step, OnboardingManager.CurrType);
+
+            OnboardingManager.InvokeActionByCurrType();
+            Assert.Equal(step == Done, manager.IsOnboardingDone);
+        });
+
     [Fact]
     public void The_mask_frames_its_target_and_lets_only_the_hole_through() =>
         TestGame.Run(game =>

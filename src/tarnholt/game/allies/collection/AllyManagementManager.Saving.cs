@@ -60,10 +60,17 @@ public static partial class AllyManagementManager
             _log.Log(nameof(Save), "동료 데이터 저장 완료");
     }
 
-    /// <summary>Makes up for a write that failed, or that still waits for a frame which may never come.</summary>
+    /// <summary>
+    /// Makes up for a write that failed (also one that failed in the background after it had returned), or that still
+    /// waits for a frame which may never come.
+    /// </summary>
     public static void SaveIfBehind()
     {
-        if (_isUnsaved)
+        if (
+            _isUnsaved
+            || FileSaveUtil.LastSaveFailed(FILE_NAME_ALLY_SLOTS, UseEncode)
+            || FileSaveUtil.LastSaveFailed(FILE_NAME_ALLY, UseEncode)
+        )
             Save(isImmediately: true);
     }
 

@@ -20,37 +20,37 @@ public static partial class AllyManagementManager
 
     public static event Action? EvtEquipBegin
     {
-        add => _evtEquipBegin = _evtEquipBegin - value + value;
+        add => Handlers.AddOnce(ref _evtEquipBegin, value);
         remove => _evtEquipBegin -= value;
     }
 
     public static event Action? EvtEquipEnd
     {
-        add => _evtEquipEnd = _evtEquipEnd - value + value;
+        add => Handlers.AddOnce(ref _evtEquipEnd, value);
         remove => _evtEquipEnd -= value;
     }
 
     public static event Action? EvtUnequipBegin
     {
-        add => _evtUnequipBegin = _evtUnequipBegin - value + value;
+        add => Handlers.AddOnce(ref _evtUnequipBegin, value);
         remove => _evtUnequipBegin -= value;
     }
 
     public static event Action? EvtUnequipEnd
     {
-        add => _evtUnequipEnd = _evtUnequipEnd - value + value;
+        add => Handlers.AddOnce(ref _evtUnequipEnd, value);
         remove => _evtUnequipEnd -= value;
     }
 
     public static event Action? EvtShowView
     {
-        add => _evtShowView = _evtShowView - value + value;
+        add => Handlers.AddOnce(ref _evtShowView, value);
         remove => _evtShowView -= value;
     }
 
     public static event Action? EvtHideView
     {
-        add => _evtHideView = _evtHideView - value + value;
+        add => Handlers.AddOnce(ref _evtHideView, value);
         remove => _evtHideView -= value;
     }
 

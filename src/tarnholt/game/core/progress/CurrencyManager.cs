@@ -58,7 +58,8 @@ public static class CurrencyManager
 
     public static void Save()
     {
-        if (!_isDirty)
+        // A write that failed in the background after it had returned left the amounts unsaved too.
+        if (!_isDirty && !SaveRecord.LastWriteFailed(FILE_NAME))
         {
             _log.Log(nameof(Save), "변경된 내용이 없습니다.");
             return;

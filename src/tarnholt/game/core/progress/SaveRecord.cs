@@ -27,6 +27,10 @@ internal static class SaveRecord
 
     public static bool Write(string fileName, JsonNode record) => WriteText(fileName, record.ToString());
 
+    /// <inheritdoc cref="FileSaveUtil.LastSaveFailed"/>
+    public static bool LastWriteFailed(string fileName) =>
+        FileSaveUtil.LastSaveFailed(fileName, useEncodeFileName: true);
+
     /// <summary>Reads an enumeration value that was saved by name; a number is no name.</summary>
     public static bool TryParseName<T>(string? name, out T value)
         where T : struct, Enum => Enum.TryParse(name, out value) && Enum.IsDefined(typeof(T), name);

@@ -16,14 +16,14 @@ public static partial class GachaManager
 
     public static event Action? OnStartGacha
     {
-        add => _onStartGacha = _onStartGacha - value + value;
+        add => Handlers.AddOnce(ref _onStartGacha, value);
         remove => _onStartGacha -= value;
     }
 
     /// <summary>Raised when the result page opens, so never for a card that is shown alone.</summary>
     public static event Action? OnEndGacah
     {
-        add => _onEndGacha = _onEndGacha - value + value;
+        add => Handlers.AddOnce(ref _onEndGacha, value);
         remove => _onEndGacha -= value;
     }
 

@@ -36,7 +36,17 @@ public sealed class OnboardingData
             return false;
 
         IsOnboardingDone = record[KEY_IS_ONBOARDING_DONE].AsBool;
-        _onboardingType = (EOnboardingType)record[KEY_ONBOARDING_TYPE].AsInt;
+        _onboardingType = KnownStepAtOrBelow(record[KEY_ONBOARDING_TYPE].AsInt);
         return true;
     }
+
+    /// <summary>
+    /// A saved number that names no step (a damaged or edited record) goes back to the last step at or below it, so
+    /// that the tutorial goes on from there and can still finish; one below the first step starts the tutorial over.
+    /// </summary>
+    private static EOnboardingType KnownStepAtOrBelow(int saved) =>
+        Enum.GetValues<EOnboardingType>()
+            .Where(step => step >= EOnboardingType.Find_Nest && (int)step <= saved)
+            .DefaultIfEmpty(EOnboardingType.Find_Nest)
+            .Max();
 }

@@ -21,7 +21,7 @@ public sealed class EvolutionStonePopupView : EvolutionStonePopupView_Base
     /// <summary>Raised by the next press of the close button; a listener is held once.</summary>
     public event Action? EvtClosePopup
     {
-        add => _evtClosePopup = _evtClosePopup - value + value;
+        add => Handlers.AddOnce(ref _evtClosePopup, value);
         remove => _evtClosePopup -= value;
     }
 
