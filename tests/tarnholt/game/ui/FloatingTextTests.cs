@@ -1,3 +1,4 @@
+using Tarnholt.Content;
 using Tarnholt.Manager;
 
 namespace Tarnholt.Tests;
@@ -89,5 +90,27 @@ public sealed class FloatingTextTests
             Assert.Same(Resources.Load<Sprite>("Icons/Amber"), drop.IMG_Item.Sprite);
             game.Host.Run(0.2);
             Assert.Equal((false, 0), (panel.Object.IsActive, enemy.Transform.ChildCount));
+        });
+
+    // The game's camera looks at the origin, so a sign further forward stands higher on the screen: 10 units
+    // forward it is just clear of the bar, at 11.5 its top is under it, and at 13 a good part of it.
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(10, 1)]
+    [InlineData(11.5f, 0.7f)]
+    [InlineData(13, 0)]
+    public void A_sign_in_the_world_fades_while_it_is_under_the_top_bar(float forward, float alpha) =>
+        TestGame.Run(game =>
+        {
+            game.StartHud();
+            var sign = Skin.WorldCanvas("Sign", null, 400, 140, 4).ClearOfTopBar();
+            sign.Transform.Position = new Vector3(0, 2, forward);
+            sign.Transform.Rotation = Rot.Euler(50, 0, 0);
+            game.Host.Step();
+            Assert.Equal(alpha, sign.Get<CanvasGroup>()!.Alpha, 0.1f);
+
+            sign.Transform.Position = new Vector3(0, 2, 0);
+            game.Host.Step();
+            Assert.Equal(1, sign.Get<CanvasGroup>()!.Alpha);
         });
 }
