@@ -62,6 +62,8 @@ internal static class GachaScreen
                 _unfillGaugeSprite = Skin.FillSprite(SkinColor.Blue),
                 _fillGaugeSprite = Skin.FillSprite(SkinColor.Green),
                 _gachaAudio = root.Add<GachaSound>(),
+                _canPaySprite = Skin.ButtonSprite(SkinColor.Green),
+                _cannotPaySprite = Skin.ButtonSprite(SkinColor.Grey),
             }
         );
     }
