@@ -29,6 +29,38 @@ public sealed class FloatingTextTests
         });
 
     [Fact]
+    public void Hits_that_land_together_show_numbers_that_keep_clear_of_one_another() =>
+        TestGame.Run(game =>
+        {
+            var texts = game.StartHud().Find<TextView>();
+            var target = new SceneObject("Enemy").Transform;
+            foreach (var damage in (int[])[7, 12, 150, 85, 3, 1_250])
+            {
+                var hit = new AttackData
+                {
+                    Type = damage > 100 ? EAttackType.Critical_Attack : EAttackType.Normal_Attack,
+                };
+                hit.SetDamage(damage);
+                texts.Show_Damage(target, hit);
+            }
+            game.Host.Run(0.6);
+
+            var boxes = texts
+                .Object.GetAllInChildren<DamageText>()
+                .Select(text =>
+                {
+                    var (label, scale) = (text.TMP_Damage, text.Rect.LocalScale.X);
+                    var size = new Vector2(label.PreferredWidth, label.FontSize) * scale;
+                    return new Rect(label.RectTransform.WorldRect.Center - size / 2, size);
+                })
+                .ToArray();
+            Assert.Equal(6, boxes.Length);
+            for (var i = 0; i < boxes.Length; i++)
+            for (var j = i + 1; j < boxes.Length; j++)
+                Assert.False(boxes[i].Overlaps(boxes[j]), $"{boxes[i]} and {boxes[j]}");
+        });
+
+    [Fact]
     public void Experience_texts_are_reused() =>
         TestGame.Run(game =>
         {
