@@ -97,7 +97,7 @@ internal static class PooledViews
 
     private static PriceTag Amount(EngineObject row, string icon)
     {
-        var tag = row.AddPrice(icon, style: TextStyle.Small with { Size = 30 });
+        var tag = row.AddPrice(icon, style: TextStyle.Small);
         tag.Root.At(0, 0).Fitted();
         return tag;
     }
