@@ -42,12 +42,12 @@ internal static class QuestList
     public static QuestPanel Panel()
     {
         // One line of text over the bar keeps a panel low, so that a long list shrinks the less.
-        const float textLeft = 102;
+        const float textLeft = 96;
         var root = SceneObject.NewRect("QuestPanel").Sized(Width, 104);
         // Dark enough that a shrunken panel still reads over bright ground and the enemies' panels behind it.
         var back = root.AddImage("UI/Round").Fill().Tinted(Skin.Shadow.WithAlpha(0.72f));
         var effect = root.AddImage("UI/Outline").Fill().Tinted("#FFF7B0").Playing(UIClips.Blink()).Hidden();
-        var thumbnail = root.AddIcon(null, 88).At(Alignment.MiddleLeft, 8);
+        var thumbnail = root.AddIcon(null, 84).At(Alignment.MiddleLeft, 8);
         var instruction = root.AddLabel("", TextStyle.Small).Fill(textLeft, 46, 12, 2).Aligned(Alignment.MiddleLeft);
         var bar = root.AddBar(SkinColor.Gold, Width - textLeft - 14, 34);
         bar.Track.At(Alignment.BottomRight, 14, 10);
