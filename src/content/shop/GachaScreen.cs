@@ -128,6 +128,7 @@ internal static class GachaScreen
         var details = stage.AddRect("Details").Sized(0);
         var gauge = details.AddBar(SkinColor.Blue, 540, 76);
         gauge.Track.At(0, -470);
+        gauge.Text.FontSize = TextStyle.Caption.Size;
         return new()
         {
             GO_Self = stage,
