@@ -17,7 +17,7 @@ public static partial class Buildings
         sign.GetOrAdd<Canvas>().SortingOrder = 1;
         sign.Transform.LocalPosition = position;
         sign.Transform.LocalRotation = Rot.Euler(CameraRig.Pitch, 0, 0);
-        return sign;
+        return sign.ClearOfTopBar();
     }
 
     private static Image AddRing(SceneObject parent, float radius) =>

@@ -119,7 +119,9 @@ public static partial class Buildings
 
         // The price floats behind the spot, where the player who stands on it does not cover it,
         // and above the height at which the tutorial's arrow flies.
-        var offer = AddSign(panel, "Offer", new Vector3(0, 3.5f, 2), 3.8f).AddRect("Bob").Playing(UIClips.Bob());
+        var sign = AddSign(panel, "Offer", new Vector3(0, 3.5f, 2), 3.8f);
+        var offer = sign.AddRect("Bob").Playing(UIClips.Bob());
+        sign.Get<TopBarFader>()!._area = offer.AddRect("Extent").Sized(400, 330).At(0, 60).RectTransform;
         offer.AddIcon("Icons/Egg", 130).At(0, 155);
         offer.AddLabel("New hatcher", TextStyle.Title).At(0, 45).Sized(400, 80);
         var cost = offer.AddPill(320, 100).At(0, -50).AddPrice("Icons/Meat", style: TextStyle.Title).Amount;

@@ -5,6 +5,9 @@ internal static class HudBars
 {
     private const float ButtonSize = 190;
 
+    /// <summary>How far down from the top the counters and bars reach, with a little room below them.</summary>
+    public const float TopBarHeight = 290;
+
     public static TopUIView Top(SceneObject parent)
     {
         // Full screen, because other features hang their buttons from its top right corner.

@@ -80,6 +80,8 @@ internal static class PooledViews
         var upper = panel.AddRow(spacing: 12).Named("Drops").AlongBottom(44, y: 46);
         var lower = panel.AddRow(spacing: 8).Named("Threat").AlongBottom(44);
         var health = lower.AddBar(SkinColor.Red, 140, 30, filled: 1);
+        // The panel itself has no height; its top row is what would slip under the counters first.
+        panel.ClearOfTopBar(extent: upper.RectTransform);
         var attack = Amount(lower, "Icons/Claw");
         var view = new EnemyInfoView
         {
@@ -97,7 +99,7 @@ internal static class PooledViews
 
     private static PriceTag Amount(EngineObject row, string icon)
     {
-        var tag = row.AddPrice(icon, style: TextStyle.Small with { Size = 30 });
+        var tag = row.AddPrice(icon, style: TextStyle.Small);
         tag.Root.At(0, 0).Fitted();
         return tag;
     }

@@ -3,7 +3,7 @@ namespace Tarnholt.Content;
 /// <summary>The quest list down the left of the screen, and the template of its panels.</summary>
 internal static class QuestList
 {
-    private const float Width = 420;
+    private const float Width = 450;
     private const float Top = 300;
 
     // The fold button hangs below this, just above the key counter. The tutorial's captions stand as low on the
@@ -41,18 +41,16 @@ internal static class QuestList
 
     public static QuestPanel Panel()
     {
-        const float textLeft = 118;
-        var root = SceneObject.NewRect("QuestPanel").Sized(Width, 132);
+        // One line of text over the bar keeps a panel low, so that a long list shrinks the less.
+        const float textLeft = 96;
+        var root = SceneObject.NewRect("QuestPanel").Sized(Width, 104);
         // Dark enough that a shrunken panel still reads over bright ground and the enemies' panels behind it.
         var back = root.AddImage("UI/Round").Fill().Tinted(Skin.Shadow.WithAlpha(0.72f));
         var effect = root.AddImage("UI/Outline").Fill().Tinted("#FFF7B0").Playing(UIClips.Blink()).Hidden();
-        var thumbnail = root.AddIcon(null, 104).At(Alignment.MiddleLeft, 10);
-        var instruction = root.AddLabel("", TextStyle.Small with { Size = 32 })
-            .Fill(textLeft, 52, 12, 4)
-            .Aligned(Alignment.MiddleLeft)
-            .Wrapped();
-        var bar = root.AddBar(SkinColor.Gold, Width - textLeft - 16, 36);
-        bar.Track.At(Alignment.BottomRight, 16, 12);
+        var thumbnail = root.AddIcon(null, 84).At(Alignment.MiddleLeft, 8);
+        var instruction = root.AddLabel("", TextStyle.Small).Fill(textLeft, 46, 12, 2).Aligned(Alignment.MiddleLeft);
+        var bar = root.AddBar(SkinColor.Gold, Width - textLeft - 14, 34);
+        bar.Track.At(Alignment.BottomRight, 14, 10);
 
         // It takes the pointer only once there is something to press, so the joypad works beneath the list.
         var completeText = root.AddTapArea().Named("Complete").Hidden();

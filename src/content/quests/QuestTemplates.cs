@@ -71,6 +71,6 @@ public static class QuestTemplates
         mark.Transform.LocalPosition = position;
         mark.Transform.LocalRotation = Rot.Euler(CameraPitch, 0, 0);
         mark.AddIcon(icon, 160).Playing(UIClips.Bob(26));
-        return mark;
+        return mark.ClearOfTopBar();
     }
 }

@@ -62,6 +62,8 @@ internal static class GachaScreen
                 _unfillGaugeSprite = Skin.FillSprite(SkinColor.Blue),
                 _fillGaugeSprite = Skin.FillSprite(SkinColor.Green),
                 _gachaAudio = root.Add<GachaSound>(),
+                _canPaySprite = Skin.ButtonSprite(SkinColor.Green),
+                _cannotPaySprite = Skin.ButtonSprite(SkinColor.Grey),
             }
         );
     }
@@ -126,6 +128,7 @@ internal static class GachaScreen
         var details = stage.AddRect("Details").Sized(0);
         var gauge = details.AddBar(SkinColor.Blue, 540, 76);
         gauge.Track.At(0, -470);
+        gauge.Text.FontSize = TextStyle.Caption.Size;
         return new()
         {
             GO_Self = stage,

@@ -54,10 +54,29 @@ internal sealed partial class ZoneModel
         // The smallest things are drawn larger than life, or they would be specks on the screen.
         var size = (0.78f + _dice.NextSingle() * 0.4f) * (prop.Mesh.Bounds.Max.Y < 0.6f ? 1.3f : 1);
         var top = height + prop.Mesh.Bounds.Max.Y * size;
-        if (top > 1.7f && _terrain.Open[point + new Vector2(0, top * HiddenPerHeight)] < 0)
+        if (top > 1.7f && HidesOpenGround(point, top, prop.Mesh.Bounds, size))
             return false;
         Stamp(prop, point, height, _dice.NextSingle() * 360, size);
         return true;
+    }
+
+    /// <summary>
+    /// Whether a prop's outline, seen from the camera, falls on ground that can be walked on: it covers the ground
+    /// from its foot to beyond its top, as wide as its crown, and a raptor at the edge of a clearing would vanish.
+    /// </summary>
+    private bool HidesOpenGround(Vector2 point, float top, Bounds bounds, float size)
+    {
+        var crown = MathF.Max(bounds.Max.X, bounds.Max.Z) * size;
+        var reach = crown + top * HiddenPerHeight;
+        for (var along = 0f; along <= reach + 0.01f; along += reach / 4)
+        {
+            for (var side = -1; side <= 1; side++)
+            {
+                if (_terrain.Open[point + new Vector2(side * crown, along)] < 0)
+                    return true;
+            }
+        }
+        return false;
     }
 
     private void Stamp(Prop prop, Vector2 point, float height, float yaw, float size)

@@ -4,7 +4,9 @@ namespace Tarnholt.Content;
 internal static class IconPictures
 {
     private static readonly string[] Steel = ["#F1F6FA", "#C3CEDA", "#8E9DB2"];
-    private static readonly string[] Shell = ["#FFFFFF", "#FFF4DC", "#E3CBA0", "#6CC644"];
+
+    // The egg icon is the plainest egg of the nests; the others take the colours of their shells in the world.
+    private static readonly string[] Shell = ["#FFFFFF", "#FFDDB0", "#E0B888", "#D8703A"];
 
     // A name is a drawing in "Icons"; "Meat+Plus" is the first with the second as a badge in its corner.
     private static readonly Dictionary<ECurrencyType, string> Currencies = new()
@@ -105,9 +107,9 @@ internal static class IconPictures
     private static void RegisterVariants()
     {
         Recolor("Key", "Gold", Steel, SkinColor.Gold.Shades());
-        Recolor("Egg", "Bronze", Shell, ["#F5C08C", "#D58F52", "#A8622F", "#FFE2B0"]);
-        Recolor("Egg", "Silver", Shell, [.. Steel, "#6FB9F0"]);
-        Recolor("Egg", "Gold", Shell, [.. SkinColor.Gold.Shades(), "#FFFFFF"]);
+        Drawing.Alias("Icons/Egg_Bronze", "Icons/Egg");
+        Recolor("Egg", "Silver", Shell, ["#FFFFFF", "#E6EEF8", "#B9C8DC", "#6F9AD9"]);
+        Recolor("Egg", "Gold", Shell, ["#FFF6C8", "#FFD23F", "#E0A92A", "#FF7A2E"]);
         Drawing.Register("Icons/Star_Empty", () => Icon("Star").Greyed());
         foreach (var option in (string[])["Sound", "Music", "Haptic"])
             Drawing.Register($"Icons/{option}_Off", () => Icon(option).Greyed().WithSlash());

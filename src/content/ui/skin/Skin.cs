@@ -54,6 +54,23 @@ internal static partial class Skin
         return root;
     }
 
+    /// <summary>
+    /// Fades a world canvas while it is under the HUD's top bar; <paramref name="extent"/> is what it shows, when that
+    /// reaches past its rect.
+    /// </summary>
+    public static SceneObject ClearOfTopBar(this SceneObject canvas, RectTransform? extent = null)
+    {
+        canvas.Add(
+            new TopBarFader
+            {
+                _area = extent ?? canvas.RectTransform,
+                _group = canvas.Add(new CanvasGroup { BlocksRaycasts = false }),
+                _barHeight = HudBars.TopBarHeight,
+            }
+        );
+        return canvas;
+    }
+
     /// <summary>An empty rect; with no parent, <see cref="SceneObject.NewRect"/> starts a template.</summary>
     public static SceneObject AddRect(this EngineObject parent, string name) =>
         SceneObject.NewRect(name, ObjectOf(parent));

@@ -84,7 +84,7 @@ public class GachaTests
         });
 
     [Fact]
-    public void The_bonus_stays_on_offer_until_it_is_paid_and_then_shows_its_card_alone() =>
+    public void The_bonus_stays_on_offer_grey_until_it_is_paid_and_then_shows_its_card_alone() =>
         TestGame.Run(game =>
         {
             StartWith(game, AllyRow(grade: 1));
@@ -92,10 +92,13 @@ public class GachaTests
             var offer = View.CLS_Result;
             game.WaitFor(() => offer.GO_Self.IsActive);
             game.Host.Run(0.5);
+            var face = offer.BTN_Get_Button.Object.Get<Image>()!;
             game.TapOn(offer.BTN_Get_Button);
             Assert.Equal((3, 7, true), (TotalExp, Meat, offer.GO_Self.IsActive));
+            Assert.Same(View._cannotPaySprite, face.Sprite);
 
             CurrencyManager.AddCurrencyAmount(ECurrencyType.Gem, int.Parse(offer.TMP_Price.Text));
+            Assert.Same(View._canPaySprite, face.Sprite);
             game.TapOn(offer.BTN_Get_Button, thenSeconds: 3);
             Assert.Equal((6, 7, 0), (TotalExp, Meat, Gems));
             Assert.True(View.CLS_Card.GO_Self.IsActive && !View.CLS_EGG.GO_Self.IsActive && !offer.GO_Self.IsActive);

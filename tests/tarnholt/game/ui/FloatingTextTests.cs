@@ -1,3 +1,4 @@
+using Tarnholt.Content;
 using Tarnholt.Manager;
 
 namespace Tarnholt.Tests;
@@ -25,6 +26,38 @@ public sealed class FloatingTextTests
             Assert.True(text.Object.IsActive);
             game.Host.Run(0.15);
             Assert.False(text.Object.IsActive);
+        });
+
+    [Fact]
+    public void Hits_that_land_together_show_numbers_that_keep_clear_of_one_another() =>
+        TestGame.Run(game =>
+        {
+            var texts = game.StartHud().Find<TextView>();
+            var target = new SceneObject("Enemy").Transform;
+            foreach (var damage in (int[])[7, 12, 150, 85, 3, 1_250])
+            {
+                var hit = new AttackData
+                {
+                    Type = damage > 100 ? EAttackType.Critical_Attack : EAttackType.Normal_Attack,
+                };
+                hit.SetDamage(damage);
+                texts.Show_Damage(target, hit);
+            }
+            game.Host.Run(0.6);
+
+            var boxes = texts
+                .Object.GetAllInChildren<DamageText>()
+                .Select(text =>
+                {
+                    var (label, scale) = (text.TMP_Damage, text.Rect.LocalScale.X);
+                    var size = new Vector2(label.PreferredWidth, label.FontSize) * scale;
+                    return new Rect(label.RectTransform.WorldRect.Center - size / 2, size);
+                })
+                .ToArray();
+            Assert.Equal(6, boxes.Length);
+            for (var i = 0; i < boxes.Length; i++)
+            for (var j = i + 1; j < boxes.Length; j++)
+                Assert.False(boxes[i].Overlaps(boxes[j]), $"{boxes[i]} and {boxes[j]}");
         });
 
     [Fact]
@@ -89,5 +122,27 @@ public sealed class FloatingTextTests
             Assert.Same(Resources.Load<Sprite>("Icons/Amber"), drop.IMG_Item.Sprite);
             game.Host.Run(0.2);
             Assert.Equal((false, 0), (panel.Object.IsActive, enemy.Transform.ChildCount));
+        });
+
+    // The game's camera looks at the origin, so a sign further forward stands higher on the screen: 10 units
+    // forward it is just clear of the bar, at 11.5 its top is under it, and at 13 a good part of it.
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(10, 1)]
+    [InlineData(11.5f, 0.7f)]
+    [InlineData(13, 0)]
+    public void A_sign_in_the_world_fades_while_it_is_under_the_top_bar(float forward, float alpha) =>
+        TestGame.Run(game =>
+        {
+            game.StartHud();
+            var sign = Skin.WorldCanvas("Sign", null, 400, 140, 4).ClearOfTopBar();
+            sign.Transform.Position = new Vector3(0, 2, forward);
+            sign.Transform.Rotation = Rot.Euler(50, 0, 0);
+            game.Host.Step();
+            Assert.Equal(alpha, sign.Get<CanvasGroup>()!.Alpha, 0.1f);
+
+            sign.Transform.Position = new Vector3(0, 2, 0);
+            game.Host.Step();
+            Assert.Equal(1, sign.Get<CanvasGroup>()!.Alpha);
         });
 }

@@ -18,6 +18,10 @@ public sealed partial class GachaMainView : GachaMainView_Base
     internal Sprite _fillGaugeSprite = null!;
     internal GachaSound _gachaAudio = null!;
 
+    // The gem button's faces: the second while the bank holds fewer gems than the bonus ally costs.
+    internal Sprite? _canPaySprite;
+    internal Sprite? _cannotPaySprite;
+
     private readonly List<IGachaResultData> _bonusDataList = [];
     private IReadOnlyList<IGachaResultData> _gachaResultData = [];
     private int _eggID;
@@ -214,5 +218,17 @@ public sealed partial class GachaMainView : GachaMainView_Base
         CLS_Result.IMG_Thumpnail.Sprite = Resources.Load<Sprite>(bonus.GetThumpnailPath());
         CLS_Result.TMP_BonusRewardCount.Text = $"x{bonus.RewardAmount}";
         CLS_Result.TMP_Price.Text = $"{_bonus_Reward_Price}";
+        PaintGemButton(ECurrencyType.Gem, CurrencyManager.GetCurrencyAmount(ECurrencyType.Gem));
+    }
+
+    // Gems can arrive while the offer is open (a quest's reward lands late), so the face follows the bank.
+    protected override void OnEnabled() => CurrencyManager.AddOnChangeListener(ECurrencyType.Gem, PaintGemButton);
+
+    protected override void OnDisabled() => CurrencyManager.RemoveOnChangeListener(ECurrencyType.Gem, PaintGemButton);
+
+    private void PaintGemButton(ECurrencyType type, int banked)
+    {
+        if (CLS_Result.BTN_Get_Button.Object.Get<Image>() is { } face && _canPaySprite is { } canPay)
+            face.Sprite = banked >= _bonus_Reward_Price ? canPay : _cannotPaySprite ?? canPay;
     }
 }

@@ -6,6 +6,15 @@ public sealed class DamageText : FloatingText
     private static readonly Color COLOR_NORMAL_ATTACK = Color.White;
     private static readonly Color COLOR_CRITICAL_ATTACK = Color.Red;
 
+    // The numbers over one target, so that a new one finds room among them.
+    private static readonly List<DamageText> Showing = [];
+
+    // Tries at a random offset that keeps clear of the others; a burst of hits may leave no room for the last ones.
+    private const int Draws = 24;
+
+    // Room kept around a number, in canvas units, so that two side by side do not read as one.
+    private const float Gap = 12;
+
     internal Label TMP_Damage = null!;
     internal float _appearScale_normal = 1.5f;
     internal float _appearScale_critical = 2;
@@ -19,7 +28,51 @@ public sealed class DamageText : FloatingText
         var isCritical = data.Type == EAttackType.Critical_Attack;
         TMP_Damage.Color = isCritical ? COLOR_CRITICAL_ATTACK : COLOR_NORMAL_ATTACK;
         TMP_Damage.Text = data.Damage.ToStringWithUnit();
-        var randomVec = new Vector2(Rng.Value, Rng.Value) * _radiusForRandomPos;
-        Float(canvas, anchorTarget, target, isCritical ? _appearScale_critical : _appearScale_normal, randomVec);
+        var scale = isCritical ? _appearScale_critical : _appearScale_normal;
+        Float(canvas, anchorTarget, target, scale, ClearOffset(target, scale));
+        Showing.Add(this);
+    }
+
+    public override void OnReturn() => Showing.Remove(this);
+
+    /// <summary>
+    /// An offset up and to the right, drawn again while it would put this number on one that shows over the same
+    /// target. They all rise alike, so numbers that start apart stay apart.
+    /// </summary>
+    private Vector2 ClearOffset(Transform target, float scale)
+    {
+        // A scene that unloads takes its numbers with it, unreturned.
+        Showing.RemoveAll(other => !other.IsLive());
+        var size = Box(scale);
+        var (best, leastOverlap) = (Vector2.Zero, float.MaxValue);
+        for (var draw = 0; draw < Draws && leastOverlap > 0; draw++)
+        {
+            var offset = new Vector2(Rng.Value, Rng.Value) * _radiusForRandomPos;
+            var at = offset + new Vector2(0, RiseAt(0)) + LabelCentre(scale);
+            var overlap = 0f;
+            foreach (var other in Showing)
+            {
+                if (other.Target == target)
+                    overlap += Overlap(at, size, other.Offset + other.LabelCentre(other.Scale), other.Box(other.Scale));
+            }
+            if (overlap < leastOverlap)
+                (best, leastOverlap) = (offset, overlap);
+        }
+        return best;
+    }
+
+    // The label may stand off its root's pivot, and moves with the root's scale.
+    private Vector2 LabelCentre(float scale)
+    {
+        var label = TMP_Damage.RectTransform;
+        return (label.LocalPosition.XY() + label.Rect.Center) * scale;
+    }
+
+    private Vector2 Box(float scale) => new Vector2(TMP_Damage.PreferredWidth + Gap, TMP_Damage.FontSize + Gap) * scale;
+
+    private static float Overlap(Vector2 a, Vector2 aSize, Vector2 b, Vector2 bSize)
+    {
+        var reach = (aSize + bSize) / 2 - Vector2.Abs(a - b);
+        return reach.X > 0 && reach.Y > 0 ? reach.X * reach.Y : 0;
     }
 }

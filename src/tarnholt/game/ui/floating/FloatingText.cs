@@ -26,6 +26,18 @@ public abstract class FloatingText(EUIPoolType pool) : UIPoolObject
 
     public RectTransform Rect => RTF_Root;
 
+    /// <summary>What the text follows, while it shows.</summary>
+    protected Transform? Target => _target;
+
+    /// <summary>Where the text stands now, from its target's point on the screen.</summary>
+    protected Vector2 Offset => _randomVec + new Vector2(0, RiseAt(_floatingTimer));
+
+    /// <summary>How large the text grows once it has appeared.</summary>
+    protected float Scale => _originScale.X;
+
+    protected float RiseAt(float time) =>
+        Scalar.Lerp(_startPosY, _endPosY, _floatingAnimCurve.Evaluate(time / _maxFloatingTime));
+
     public override void OnGenerate() => _maxFloatingTime = _appearTime + _floatingWaitTime + _disapperTime;
 
     protected void Float(
@@ -59,8 +71,7 @@ public abstract class FloatingText(EUIPoolType pool) : UIPoolObject
         if (_target.IsLive())
             _targetPosition = _target.Position;
         RTF_Root.PlaceFlat(UIHelper.Cal_ScreenPosition(_canvas, _anchorTarget, _targetPosition));
-        var rise = Scalar.Lerp(_startPosY, _endPosY, _floatingAnimCurve.Evaluate(_floatingTimer / _maxFloatingTime));
-        RTF_Root.AnchoredPosition += _randomVec + new Vector2(0, rise);
+        RTF_Root.AnchoredPosition += Offset;
     }
 
     private IEnumerator Co_PingpongScale()
