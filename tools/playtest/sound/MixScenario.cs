@@ -57,10 +57,8 @@ public sealed class MixScenario : Scenario
         var offset = Hearing.Offset(all, frames);
         tester.Figures["mix_dbfs"] = Math.Round(level, 1);
         tester.Figures["peak"] = Math.Round(peak, 3);
-        tester.Figures["squeezed_percent"] = Math.Round(
-            100.0 * all.Take(2 * frames).Count(sample => Math.Abs(sample) > 0.8f) / (2 * frames),
-            3
-        );
+        var squeezed = 100.0 * all.Take(2 * frames).Count(sample => Math.Abs(sample) > 0.8f) / (2 * frames);
+        tester.Figures["squeezed_percent"] = Math.Round(squeezed, 3);
         tester.Figures["longest_silence_s"] = quiet.Seconds;
         tester.Figures["dc_offset"] = Math.Round(offset, 5);
 
@@ -69,7 +67,10 @@ public sealed class MixScenario : Scenario
             quiet.Seconds <= 0.5,
             $"sound throughout, not {quiet.Seconds:0.00} s of silence from {quiet.At:0.00} s"
         );
-        tester.Expect(peak < 0.999f, $"no clipping, but the peak is {peak:0.000}");
+        // The mixer bends peaks over 0.8 towards 1 instead of cutting them: heard now and then that is a fuller
+        // blow, heard often a squashed mix.
+        tester.Expect(peak < 1, $"no clipping, but the peak is {peak:0.000}");
+        tester.Expect(squeezed < 0.5, $"peaks squeezed rarely, not in {squeezed:0.00} % of the samples");
         tester.Expect(offset < 0.002, $"a mix centred on zero, not offset by {offset:0.0000}");
     }
 
