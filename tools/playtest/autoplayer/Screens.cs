@@ -72,6 +72,7 @@ internal sealed class Screens(Tester tester, Sight sight)
             AllyDetailView detail => detail.BTN_Close,
             AllyManagementCanvas allies => allies.BTN_Close,
             ShopView shop => shop.BTN_Close,
+            GemSubscriptionPurchaseView subscriptions => subscriptions.BTN_Close,
             RVBuffPopupView buffs => buffs.BTN_Close,
             OptionPopupView options => options.BTN_Close,
             _ => null,

@@ -34,6 +34,7 @@ public sealed class AlliesScenario : Scenario
         Follow(tester, player);
         Fight(tester, player);
         Grow(tester, player, cheats);
+        Leash(tester, player);
     }
 
     private static void JoinTeam(Tester tester, Autoplayer player)
@@ -74,18 +75,21 @@ public sealed class AlliesScenario : Scenario
         tester.Shot("1-following");
     }
 
-    /// <summary>Walks into fights until the biter has joined one and bitten in it.</summary>
-    private static void Fight(Tester tester, Autoplayer player)
-    {
-        var sight = player.Sight;
-        var biter = Unit(Biter);
-        var preys = sight
-            .Enemies.Where(enemy => !enemy.IsDie && enemy.Rarity != EEnemyRarityType.Champion && Sight.IsOpen(enemy))
-            .Where(enemy => sight.DistanceTo(enemy) < 60 && player.Hunter.IsSafeAround(enemy))
+    private static List<EnemyCharacter> Preys(Autoplayer player, Func<EnemyCharacter, bool> where) =>
+        player
+            .Sight.Enemies.Where(enemy =>
+                !enemy.IsDie && enemy.Rarity != EEnemyRarityType.Champion && Sight.IsOpen(enemy)
+            )
+            .Where(enemy => player.Sight.DistanceTo(enemy) < 60 && player.Hunter.IsSafeAround(enemy) && where(enemy))
             .OrderByDescending(enemy => enemy.StatData?.MaxHP ?? 0)
             .Take(15)
             .ToList();
-        foreach (var prey in preys.Where(prey => !prey.IsDie))
+
+    /// <summary>Walks into fights until the biter has joined one and bitten in it.</summary>
+    private static void Fight(Tester tester, Autoplayer player)
+    {
+        var biter = Unit(Biter);
+        foreach (var prey in Preys(player, _ => true).Where(prey => !prey.IsDie))
         {
             player.Legs.WalkTo(prey, done: () => biter.Target is not null);
             if (!tester.Host.RunUntil(() => biter.Target is not null, 5))
@@ -96,6 +100,78 @@ public sealed class AlliesScenario : Scenario
         }
         throw tester.Failure("fifteen fights went by without a bite while hurt");
     }
+
+    /// <summary>
+    /// Leaves the biter in one fight and runs to the next, 16 to 21 units on. The player is busy again before its
+    /// allies are sent back (2 s after its last blow), so the biter is left behind: it gives its fight up 15 units
+    /// from the player, and joins the player's.
+    /// </summary>
+    private static void Leash(Tester tester, Autoplayer player)
+    {
+        const float Leash = 15;
+        var (sight, biter) = (player.Sight, Unit(Biter));
+        var dice = new Random(tester.Host.Seed);
+        for (var attempt = 0; attempt < 40; attempt++)
+        {
+            // The first fight must outlast the player's blows: one of the toughest enemies of the home zone, often its
+            // champion.
+            player.Screens.Clear();
+            var pairs = sight
+                .Enemies.Where(enemy => !enemy.IsDie && Sight.IsOpen(enemy) && IsAtHome(enemy))
+                .OrderByDescending(enemy => enemy.StatData?.MaxHP ?? 0)
+                .Take(5)
+                .Select(first => (First: first, Nexts: FightsAround(sight, first, 16, 21)))
+                .Where(pair => pair.Nexts.Count > 0)
+                .ToList();
+            if (pairs.Count == 0)
+                break;
+            var (first, nexts) = pairs[0];
+            var next = nexts[dice.Next(nexts.Count)];
+            player.Legs.WalkTo(first, done: () => biter.Target == first && biter.IsInRange);
+            if (!tester.Host.RunUntil(() => biter.Target == first && biter.IsInRange, 5))
+                continue;
+
+            // The player calls its allies back when its own target falls, when it dies, and 2 s after its last blow.
+            var wasCalledBack = false;
+            void CalledBack() => wasCalledBack = true;
+            float? gaveUpAt = null;
+            bool HasLeft()
+            {
+                if (biter.Target != first && !first.IsDie)
+                    gaveUpAt ??= sight.DistanceTo(biter);
+                return biter.Target != first;
+            }
+            sight.Player.OnTargetDisabledEvent += CalledBack;
+            player.Legs.WalkTo(next, done: () => HasLeft() || wasCalledBack);
+            tester.Host.RunUntil(() => HasLeft() || wasCalledBack, 5);
+            sight.Player.OnTargetDisabledEvent -= CalledBack;
+            if (gaveUpAt is not { } distance || wasCalledBack)
+                continue;
+            tester.Figures["leash_units"] = Math.Round(distance, 1);
+            tester.Expect(
+                distance is >= Leash and < Leash + 1,
+                $"the biter to give up 15 units from the player, not {distance:0.0}"
+            );
+            tester.WaitUntil(() => sight.DistanceTo(biter) < 6, 10, "the biter to catch up after giving up");
+            tester.Shot("5-left-behind");
+            return;
+        }
+        throw tester.Failure("no pair of fights in which the biter was left behind");
+    }
+
+    private static bool IsAtHome(EnemyCharacter enemy) => Sight.ZoneAt(enemy.Transform.Position).Number == 1;
+
+    private static List<EnemyCharacter> FightsAround(Sight sight, EnemyCharacter first, float from, float to) =>
+        sight
+            .Enemies.Where(enemy =>
+                enemy is { IsDie: false, Rarity: not EEnemyRarityType.Champion }
+                && enemy != first
+                && Sight.IsOpen(enemy)
+                && IsAtHome(enemy)
+                && Vector3.Distance(enemy.Transform.Position, first.Transform.Position) > from
+                && Vector3.Distance(enemy.Transform.Position, first.Transform.Position) < to
+            )
+            .ToList();
 
     /// <summary>Waits for a bite, and compares its number and the player's gain in health with the ally's damage.</summary>
     private static bool WatchBite(Tester tester, Autoplayer player, AllyUnit biter)
@@ -160,6 +236,6 @@ public sealed class AlliesScenario : Scenario
         }
         tester.Figures["scale_by_level"] = scales[^1];
         tester.Expect(scales.SequenceEqual([1f, 1.5f, 2f]), $"x1, x1.5, x2, not {string.Join(", ", scales)}");
-        tester.Shot("3-grown");
+        tester.Shot("4-grown");
     }
 }

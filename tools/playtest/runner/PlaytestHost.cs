@@ -17,6 +17,9 @@ public sealed class PlaytestHost(PlaytestOptions options, Report report, Display
     /// <summary>Whether frames are shown in the window, if there is one.</summary>
     public bool Draws { get; set; } = true;
 
+    /// <summary>Raised for every line that the game logs.</summary>
+    public event Action<LogEntry>? Logged;
+
     /// <summary>Raised after each frame with what it cost: milliseconds, and bytes allocated.</summary>
     public event Action<double, long>? Stepped;
 
@@ -32,6 +35,7 @@ public sealed class PlaytestHost(PlaytestOptions options, Report report, Display
 
     public override void WriteLog(LogEntry entry)
     {
+        Logged?.Invoke(entry);
         var isError = entry.Type >= LogType.Error && IsExpected?.Invoke(entry) != true;
         if (isError)
             report.Errors++;
