@@ -118,6 +118,34 @@ public sealed partial class MeshBuilder
             BindPoses = bindPoses ?? [],
         };
 
+    /// <summary>
+    /// Like <see cref="Build"/> without bones, but corners that agree in place, normal and colour become one vertex: the
+    /// cells of a flat coat then share their corners, and each is shaded once where four cells meet.
+    /// </summary>
+    public Mesh BuildShared()
+    {
+        var sharedAs = new Dictionary<(Vector3, Vector3, Color), int>();
+        var numbers = new int[_positions.Count];
+        var (positions, normals, colors) = (new List<Vector3>(), new List<Vector3>(), new List<Color>());
+        for (var i = 0; i < numbers.Length; i++)
+        {
+            if (!sharedAs.TryGetValue((_positions[i], _normals[i], _colors[i]), out numbers[i]))
+            {
+                sharedAs[(_positions[i], _normals[i], _colors[i])] = numbers[i] = positions.Count;
+                positions.Add(_positions[i]);
+                normals.Add(_normals[i]);
+                colors.Add(_colors[i]);
+            }
+        }
+        return new()
+        {
+            Positions = [.. positions],
+            Normals = [.. normals],
+            Colors = [.. colors],
+            Indices = [.. _indices.Select(index => numbers[index])],
+        };
+    }
+
     // Even counts keep a shape as symmetric as it was; below four a round shape would turn flat.
     private int SidesFor(int sides) => IsCoarse ? Math.Max(Math.Min(sides, 4), (sides * 2 / 3 + 1) / 2 * 2) : sides;
 

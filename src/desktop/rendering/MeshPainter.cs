@@ -48,8 +48,10 @@ internal sealed class MeshPainter(GL gl, Pictures pictures)
             ref readonly var draw = ref draws[i];
             if (draw.Material.Blend != BlendMode.Opaque)
                 continue;
+            // Creatures go first: the ground and scenery behind them then fail the depth test where they stand.
+            var behind = draw.Skin is null ? 1u << 31 : 0;
             var look = (RuntimeHelpers.GetHashCode(draw.Material) << 1 | (draw.Outline is null ? 0 : 1)) & 0xFFF;
-            _order.Add((uint)(Uploaded(draw.Mesh).Id << 12 | look), i);
+            _order.Add(behind | (uint)(Uploaded(draw.Mesh).Id << 12 | look), i);
         }
         gl.Disable(EnableCap.Blend);
         gl.DepthMask(true);
@@ -181,7 +183,7 @@ internal sealed class MeshPainter(GL gl, Pictures pictures)
     private GpuMesh Uploaded(Mesh mesh)
     {
         if (!_meshes.TryGetValue(mesh, out var uploaded))
-            _meshes[mesh] = uploaded = new GpuMesh(gl, mesh, _instanceBuffer, _uploads++ & 0xFFFFF);
+            _meshes[mesh] = uploaded = new GpuMesh(gl, mesh, _instanceBuffer, _uploads++ & 0x7FFFF);
         uploaded.Frame = _frame;
         return uploaded;
     }

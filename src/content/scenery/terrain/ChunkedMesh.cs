@@ -27,7 +27,7 @@ internal sealed class ChunkedMesh(float chunkSize)
             deepest
         );
 
-    public Mesh[] Build() => [.. _chunks.Values.Select(chunk => TopCoatsFirst(chunk.Build()))];
+    public Mesh[] Build() => [.. _chunks.Values.Select(chunk => TopCoatsFirst(chunk.BuildShared()))];
 
     // Seen from above, what is drawn later then fails the depth test and is not shaded for nothing.
     private static Mesh TopCoatsFirst(Mesh mesh)
