@@ -61,6 +61,26 @@ internal sealed class Autoplayer
         }
     }
 
+    /// <summary>
+    /// Hunts on, banking only to heal, until something is so. The errands bank whenever the raptor is hurt, so without
+    /// this its cargo may never fill; it is meant for after the tutorial has let go.
+    /// </summary>
+    public void HuntOnUntil(
+        Func<bool> goal,
+        double limitSeconds,
+        [CallerArgumentExpression(nameof(goal))] string what = ""
+    )
+    {
+        var deadline = _tester.Within(limitSeconds, $"hunted {limitSeconds} s without reaching {what}");
+        while (!goal())
+        {
+            deadline.Round();
+            Screens.Clear();
+            if (!Hunter.HuntOne() && !(Sight.Health < 0.5f && Bank()))
+                _tester.Run(1);
+        }
+    }
+
     /// <summary>Walks into the nearest hatcher that takes cargo, which also heals, and hatches or takes an egg.</summary>
     public bool Bank()
     {

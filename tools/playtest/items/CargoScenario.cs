@@ -15,17 +15,11 @@ public sealed class CargoScenario : Scenario
     {
         var player = Autoplayer.Boot(tester);
         var sight = player.Sight;
-        // The autoplayer banks whenever it is hurt, so its cargo may never fill by itself: once the tutorial has let go,
-        // it hunts on and banks only to heal, until the cargo is full with meat lying close by.
         player.PlayUntil(() => OnboardingManager.IsPassCurrType(EOnboardingType.Ally_Start), 20);
-        var deadline = tester.Within(600, "hunted 600 s without a full cargo beside meat on the ground");
-        while (!(Sight.IsCargoFull && sight.Nearest(MeatOnGround) is { } near && sight.DistanceTo(near) < 20))
-        {
-            deadline.Round();
-            player.Screens.Clear();
-            if (!player.Hunter.HuntOne() && !(sight.Health < 0.5f && player.Bank()))
-                tester.Run(1);
-        }
+        player.HuntOnUntil(
+            () => Sight.IsCargoFull && sight.Nearest(MeatOnGround) is { } near && sight.DistanceTo(near) < 20,
+            600
+        );
 
         var piece = sight.Nearest(MeatOnGround) ?? throw tester.Failure("no meat on the ground");
         var carried = UserData.MeatAbsorbed;

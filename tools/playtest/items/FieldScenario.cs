@@ -23,17 +23,9 @@ public sealed class FieldScenario : Scenario
 
     private static void PileUpDrops(Tester tester, Autoplayer player)
     {
-        // The autoplayer banks whenever it is hurt, so its cargo may never fill by itself: once the tutorial has let go,
-        // it hunts on and banks only to heal, until the cargo is full and what falls after stays on the ground.
+        // Once the tutorial has let go, it hunts on until the cargo is full and what falls after stays on the ground.
         player.PlayUntil(() => OnboardingManager.IsPassCurrType(EOnboardingType.Ally_Start), 20);
-        var deadline = tester.Within(600, $"hunted 600 s without more than {ManyDrops} pieces of meat on the ground");
-        while (MeatOnGround.Count <= ManyDrops)
-        {
-            deadline.Round();
-            player.Screens.Clear();
-            if (!player.Hunter.HuntOne() && !(player.Sight.Health < 0.5f && player.Bank()))
-                tester.Run(1);
-        }
+        player.HuntOnUntil(() => MeatOnGround.Count > ManyDrops, 600);
         var lying = MeatOnGround;
         tester.Figures["meat_on_ground"] = lying.Count;
         tester.Expect(
