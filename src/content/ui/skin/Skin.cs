@@ -55,7 +55,7 @@ internal static partial class Skin
     }
 
     /// <summary>
-    /// Fades a world canvas while it is under the HUD's top bar; <paramref name="extent"/> is what it shows, when that
+    /// Fades a world canvas while it is under the HUD's top bar or another piece that keeps clear of signs; <paramref name="extent"/> is what it shows, when that
     /// reaches past its rect.
     /// </summary>
     public static SceneObject ClearOfTopBar(this SceneObject canvas, RectTransform? extent = null)
