@@ -38,7 +38,7 @@ internal static class Steering
             new NeedleClearance
             {
                 _needle = needle.RectTransform,
-                _measured = upright.RectTransform,
+                _measured = [upright.RectTransform, arrow.RectTransform],
                 _keepClearOf = joypad._frame,
                 _inward = -ahead,
             }

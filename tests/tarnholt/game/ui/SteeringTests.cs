@@ -71,8 +71,8 @@ public sealed class SteeringTests
             Assert.Equal(0, compass._CVG_Root!.Alpha);
         });
 
-    // Home behind the player puts the compass's circle through the joypad's ring; the needle comes in off it and
-    // still points home.
+    // Home behind the player puts the compass's circle through the joypad's ring; the disc and the arrow come in off
+    // it and still point home.
     [Theory]
     [InlineData(1)]
     [InlineData(4)]
@@ -96,10 +96,11 @@ public sealed class SteeringTests
                     .XY()
                     .Normalized();
                 Assert.True(Vector2.Dot(pointing, way) > 0.99f, $"{pointing} for {way}");
-                Assert.False(
-                    compass._RTF_Distance.WorldRect.Overlaps(ring._frame.WorldRect),
-                    $"{compass._RTF_Distance.WorldRect} on {ring._frame.WorldRect} at {degrees} degrees"
-                );
+                foreach (var part in (RectTransform[])[compass._RTF_Distance, compass.IMG_Compass.RectTransform])
+                    Assert.False(
+                        part.WorldRect.Overlaps(ring._frame.WorldRect),
+                        $"{part.Name} at {part.WorldRect} on {ring._frame.WorldRect}, {degrees} degrees"
+                    );
             }
         });
 

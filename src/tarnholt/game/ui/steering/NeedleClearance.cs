@@ -12,8 +12,8 @@ public sealed class NeedleClearance : Component
     /// <summary>What is moved: the needle, at the origin of the turned compass group when it need not move.</summary>
     internal RectTransform _needle = null!;
 
-    /// <summary>What must keep clear: the disc that shows the distance.</summary>
-    internal RectTransform _measured = null!;
+    /// <summary>What must keep clear: the disc that shows the distance, and the arrow.</summary>
+    internal RectTransform[] _measured = [];
 
     /// <summary>The joypad's ring.</summary>
     internal RectTransform _keepClearOf = null!;
@@ -29,7 +29,7 @@ public sealed class NeedleClearance : Component
         var keep = _keepClearOf.WorldRect;
         var shift = 0f;
         _needle.AnchoredPosition = Vector2.Zero;
-        while (shift < _maxShift && _measured.WorldRect.Overlaps(keep))
+        while (shift < _maxShift && Array.Exists(_measured, part => part.WorldRect.Overlaps(keep)))
         {
             shift = MathF.Min(shift + Step, _maxShift);
             _needle.AnchoredPosition = _inward * shift;
