@@ -7,7 +7,7 @@ public static partial class Buildings
         var canvas = Skin.WorldCanvas("Floor", parent, 256, 256, width);
         canvas.Transform.LocalPosition = Vec.Up * 0.09f;
         canvas.Transform.LocalRotation = Rot.Euler(90, 0, 0);
-        return canvas;
+        return canvas.ClearOfTopBar();
     }
 
     /// <summary>A canvas of 400 by 140 in the air, turned to the game's camera and drawn over those on the ground.</summary>

@@ -9,12 +9,13 @@ internal static class HudTemplate
         var overWorld = Skin.ScreenCanvas("OverWorld", CanvasOrder.FloatingText, root);
 
         // The views are added back to front.
+        var joypad = Steering.Joypad(overWorld);
         return root.Add(
             new UIManager
             {
                 _canvas = root.RectTransform,
-                _panelJoypad = Steering.Joypad(overWorld),
-                _navigationView = Steering.Compass(overWorld, root.RectTransform),
+                _panelJoypad = joypad,
+                _navigationView = Steering.Compass(overWorld, root.RectTransform, joypad),
                 _textView = FloatingTexts(overWorld, root.RectTransform),
                 _damageView = HudScreens.DamageFlash(overWorld),
                 _middleUIView = HudBars.Middle(root),

@@ -115,7 +115,9 @@ internal static class PooledViews
         var root = new SceneObject("Footboard_Timer");
 
         // Turned back to read straight from the camera, and lifted off the ground, which it faces away from.
-        var board = Skin.WorldCanvas("Board", root, 400, 400, worldWidth: 5.5f).Turned(Footboard_Timer.YAW);
+        var board = Skin.WorldCanvas("Board", root, 400, 400, worldWidth: 5.5f)
+            .Turned(Footboard_Timer.YAW)
+            .ClearOfTopBar();
         board.Transform.LocalPosition = new Vector3(0, 0, -0.1f);
         board.AddImage("UI/Circle").Fill().Tinted(Skin.Cream.WithAlpha(0.8f));
         board.AddImage("UI/Circle").Fill(14).Tinted(Skin.Ink.WithAlpha(0.85f));

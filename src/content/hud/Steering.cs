@@ -24,15 +24,25 @@ internal static class Steering
         );
     }
 
-    public static NavigationView Compass(SceneObject parent, RectTransform canvas)
+    public static NavigationView Compass(SceneObject parent, RectTransform canvas, PanelJoypad joypad)
     {
         var group = parent.AddOverlay("NavigationView");
         var infos = group.AddRect("Infos").Sized(0);
+        var needle = infos.AddRect("Needle").Sized(0);
         var ahead = Rot.Euler(0, 0, -NavigationView.REST_YAW).Rotate(Vec.Up).XY();
         var (center, tip) = (ahead * -CompassInset, ahead * (74 - CompassInset));
 
-        var arrow = infos.AddIcon("Icons/ArrowUp", 76).At(tip.X, tip.Y).Turned(-NavigationView.REST_YAW);
-        var upright = infos.AddImage("UI/Disc_Cream").Sized(112).At(center.X, center.Y);
+        var arrow = needle.AddIcon("Icons/ArrowUp", 76).At(tip.X, tip.Y).Turned(-NavigationView.REST_YAW);
+        var upright = needle.AddImage("UI/Disc_Cream").Sized(112).At(center.X, center.Y);
+        infos.Add(
+            new NeedleClearance
+            {
+                _needle = needle.RectTransform,
+                _measured = [upright.RectTransform, arrow.RectTransform],
+                _keepClearOf = joypad._frame,
+                _inward = -ahead,
+            }
+        );
         return group.Object.Add(
             new NavigationView
             {
@@ -46,7 +56,7 @@ internal static class Steering
                 _CVG_Root = group,
                 _AMT_Root = group.AddTriggers(
                     UIClips.Still(),
-                    UIClips.PopIn("Appear", "Infos/" + upright.Name, from: 0)
+                    UIClips.PopIn("Appear", $"Infos/{needle.Name}/{upright.Name}", from: 0)
                 ),
             }
         );

@@ -34,7 +34,8 @@ internal static class TutorialOverlay
     {
         // With the HUD, so that a popup or the shop covers it.
         var root = Skin.ScreenCanvas("Message", CanvasOrder.HudButtons, canvas);
-        var text = root.AddRect("Text").Sized(0).At(Alignment.BottomCenter, y: 420);
+        // Low, between the shop and upgrade buttons and under the joypad's ring, so neither covers the other.
+        var text = root.AddRect("Text").Sized(0).At(Alignment.BottomCenter, y: 300);
         var group = text.AddGroup("Fade");
         var banner = group.AddRect(Banner).Sized(620, 128);
         return root.Add(

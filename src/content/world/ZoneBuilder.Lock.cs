@@ -48,7 +48,7 @@ internal sealed partial class ZoneBuilder
     private SceneObject AddLevelSign(Vector2 line)
     {
         var stand = Stand("LevelSign", line - new Vector2(0, 4.6f));
-        var sign = FloorCanvas(stand, 380, 120, worldWidth: 4.4f).ClearOfTopBar().AddPill(380, 120);
+        var sign = FloorCanvas(stand, 380, 120, worldWidth: 4.4f).AddPill(380, 120);
         sign.AddIcon("Icons/Lock", 84).At(Alignment.MiddleLeft, 26);
         sign.AddLabel($"Level {_map.Number}", TextStyle.Title).Fill(100, 0, 20, 0);
         return stand;

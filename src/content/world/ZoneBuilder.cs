@@ -60,7 +60,7 @@ internal sealed partial class ZoneBuilder
         var canvas = Skin.WorldCanvas("Floor", parent, width, height, worldWidth);
         canvas.Transform.LocalPosition = Vec.Up * 0.08f;
         canvas.Transform.LocalRotation = Rot.Euler(90, 0, 0);
-        return canvas;
+        return canvas.ClearOfTopBar();
     }
 
     private BoxCollider Volume(string name, Plot area)

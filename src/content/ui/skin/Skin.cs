@@ -55,8 +55,8 @@ internal static partial class Skin
     }
 
     /// <summary>
-    /// Fades a world canvas while it is under the HUD's top bar; <paramref name="extent"/> is what it shows, when that
-    /// reaches past its rect.
+    /// Fades a world canvas while it is under the HUD's top bar or the quest list; <paramref name="extent"/> is what it
+    /// shows, when that reaches past its rect.
     /// </summary>
     public static SceneObject ClearOfTopBar(this SceneObject canvas, RectTransform? extent = null)
     {

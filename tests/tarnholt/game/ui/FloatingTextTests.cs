@@ -145,4 +145,35 @@ public sealed class FloatingTextTests
             game.Host.Step();
             Assert.Equal(1, sign.Get<CanvasGroup>()!.Alpha);
         });
+
+    // The quest list hangs down the left below the bar, one card a quest: a sign to the left, forward of the camera's
+    // focus, is under the cards once there are a few of them, and shows again beside them, below them, or once the
+    // list is folded to its first cards.
+    [Theory]
+    [InlineData(0, false, -4, 6, 1)]
+    [InlineData(1, false, -4, 6, 1)]
+    [InlineData(5, false, -4, 3, 0)]
+    [InlineData(5, false, 4, 6, 1)]
+    [InlineData(5, false, -4, -4, 1)]
+    [InlineData(5, true, -4, 3, 1)]
+    public void A_sign_in_the_world_fades_where_the_quest_cards_are(
+        int quests,
+        bool fold,
+        float left,
+        float forward,
+        float alpha
+    ) =>
+        TestGame.Run(game =>
+        {
+            var list = game.StartHud().Find<QuestPanelView>();
+            foreach (var data in DataBase.GetValues<QuestData>().Take(quests))
+                list.AddPanel(new QuestInstance(data, 0));
+            if (fold)
+                list.OnButtonEvent(list.BTN_Fold);
+            var sign = Skin.WorldCanvas("Sign", null, 400, 140, 4).ClearOfTopBar();
+            sign.Transform.Position = new Vector3(left, 2, forward);
+            sign.Transform.Rotation = Rot.Euler(50, 0, 0);
+            game.Host.Run(0.3);
+            Assert.Equal(alpha, sign.Get<CanvasGroup>()!.Alpha, 0.1f);
+        });
 }

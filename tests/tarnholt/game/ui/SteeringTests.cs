@@ -71,6 +71,39 @@ public sealed class SteeringTests
             Assert.Equal(0, compass._CVG_Root!.Alpha);
         });
 
+    // Home behind the player puts the compass's circle through the joypad's ring; the disc and the arrow come in off
+    // it and still point home.
+    [Theory]
+    [InlineData(1)]
+    [InlineData(4)]
+    [InlineData(6)]
+    public void The_compass_keeps_off_the_joypad_ring_whichever_way_home_lies(int level) =>
+        TestGame.Run(game =>
+        {
+            var hud = game.StartHud();
+            var (compass, ring) = (hud.Find<NavigationView>(), hud.Find<PanelJoypad>());
+            ring.Init();
+            var home = new SceneObject("Home").Transform;
+            compass.Init(new SceneObject("Player").Transform, isEnable: true);
+            compass.ChangeToTarget(home);
+            compass.SetPosCorrection(level);
+            for (var degrees = 0; degrees < 360; degrees += 30)
+            {
+                var way = Rot.Euler(0, 0, degrees).Rotate(Vector3.UnitX).XY();
+                home.Position = way.OnGround() * 40;
+                game.Host.Step();
+                var pointing = (compass.IMG_Compass.Transform.Position - compass._RTF_Distance.Position)
+                    .XY()
+                    .Normalized();
+                Assert.True(Vector2.Dot(pointing, way) > 0.99f, $"{pointing} for {way}");
+                foreach (var part in (RectTransform[])[compass._RTF_Distance, compass.IMG_Compass.RectTransform])
+                    Assert.False(
+                        part.WorldRect.Overlaps(ring._frame.WorldRect),
+                        $"{part.Name} at {part.WorldRect} on {ring._frame.WorldRect}, {degrees} degrees"
+                    );
+            }
+        });
+
     private static (PanelJoypad Joypad, Steered Player) Drag(TestGame game, Vector2 offset)
     {
         var (joypad, player) = (game.StartHud().Find<PanelJoypad>(), new Steered());

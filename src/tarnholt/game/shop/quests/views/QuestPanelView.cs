@@ -106,7 +106,27 @@ public sealed class QuestPanelView : QuestPanelView_Base
         _coFold = null;
     }
 
-    protected override void OnStarted() => SetUp();
+    protected override void OnStarted()
+    {
+        SetUp();
+        // Signs in the world fade where the panels and the fold button are, not over the whole clipped column.
+        TopBarFader.KeepClear(this, ShownArea);
+        TopBarFader.KeepClear(BTN_Fold, () => ButtonRect.WorldRect);
+    }
+
+    /// <summary>The screen area of the panels that the viewport lets through; no size while there are none.</summary>
+    private Rect ShownArea()
+    {
+        if (_viewDict.Count == 0)
+            return default;
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var panel in _viewDict.Values)
+        {
+            var rect = panel.RectTransform.WorldRect;
+            (min, max) = (Vector2.Min(min, rect.Min), Vector2.Max(max, rect.Max));
+        }
+        return Rect.FromCorners(min, max).Intersect(RTF_Viewport.WorldRect);
+    }
 
     protected override void OnLateFrame()
     {
