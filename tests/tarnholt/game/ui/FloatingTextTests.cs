@@ -54,10 +54,47 @@ public sealed class FloatingTextTests
                     return new Rect(label.RectTransform.WorldRect.Center - size / 2, size);
                 })
                 .ToArray();
-            Assert.Equal(6, boxes.Length);
+            // The two oldest have been sent off to keep the heap small.
+            Assert.Equal(DamageText.MaxPerTarget, boxes.Length);
             for (var i = 0; i < boxes.Length; i++)
             for (var j = i + 1; j < boxes.Length; j++)
                 Assert.False(boxes[i].Overlaps(boxes[j]), $"{boxes[i]} and {boxes[j]}");
+        });
+
+    [Fact]
+    public void A_combo_keeps_only_its_newest_numbers_over_its_target_and_none_shrinks_unreadably() =>
+        TestGame.Run(game =>
+        {
+            var texts = game.StartHud().Find<TextView>();
+            var (champion, bystander) = (new SceneObject("Champion").Transform, new SceneObject("Other").Transform);
+            void Hit(Transform target, int damage)
+            {
+                var hit = new AttackData { Type = EAttackType.Normal_Attack };
+                hit.SetDamage(damage);
+                texts.Show_Damage(target, hit);
+            }
+            Hit(bystander, 99);
+            for (var damage = 1; damage <= 7; damage++)
+                Hit(champion, damage);
+
+            var smallest = float.MaxValue;
+            for (var frame = 0; frame < 60; frame++)
+            {
+                game.Host.Step();
+                foreach (var text in texts.Object.GetAllInChildren<DamageText>().Where(t => t.Object.IsActive))
+                    smallest = Math.Min(smallest, text.Rect.LocalScale.X);
+                if (frame == 30)
+                {
+                    var showing = texts
+                        .Object.GetAllInChildren<DamageText>()
+                        .Where(t => t.Object.IsActive)
+                        .Select(t => t.TMP_Damage.Text)
+                        .Order();
+                    Assert.Equal(["4", "5", "6", "7", "99"], showing);
+                }
+            }
+            // A number pops up from, and shrinks away to, no less than 0.6 of its own size.
+            Assert.InRange(smallest, 0.59f, 1);
         });
 
     [Fact]

@@ -12,6 +12,9 @@ public sealed class DamageText : FloatingText
     // Tries at a random offset that keeps clear of the others; a burst of hits may leave no room for the last ones.
     private const int Draws = 24;
 
+    // The most numbers that stay over one target; a further hit sends the oldest off early, so a combo never heaps up.
+    internal const int MaxPerTarget = 4;
+
     // Room kept around a number, in canvas units, so that two side by side do not read as one.
     private const float Gap = 12;
 
@@ -29,11 +32,21 @@ public sealed class DamageText : FloatingText
         TMP_Damage.Color = isCritical ? COLOR_CRITICAL_ATTACK : COLOR_NORMAL_ATTACK;
         TMP_Damage.Text = data.Damage.ToStringWithUnit();
         var scale = isCritical ? _appearScale_critical : _appearScale_normal;
+        MakeRoom(target);
         Float(canvas, anchorTarget, target, scale, ClearOffset(target, scale));
         Showing.Add(this);
     }
 
     public override void OnReturn() => Showing.Remove(this);
+
+    private static void MakeRoom(Transform target)
+    {
+        // A scene that unloads takes its numbers with it, unreturned.
+        Showing.RemoveAll(other => !other.IsLive());
+        var staying = Showing.Where(other => other.Target == target && !other.Leaving).ToList();
+        foreach (var oldest in staying.Take(staying.Count - (MaxPerTarget - 1)))
+            oldest.Leave();
+    }
 
     /// <summary>
     /// An offset up and to the right, drawn again while it would put this number on one that shows over the same
@@ -41,8 +54,6 @@ public sealed class DamageText : FloatingText
     /// </summary>
     private Vector2 ClearOffset(Transform target, float scale)
     {
-        // A scene that unloads takes its numbers with it, unreturned.
-        Showing.RemoveAll(other => !other.IsLive());
         var size = Box(scale);
         var (best, leastOverlap) = (Vector2.Zero, float.MaxValue);
         for (var draw = 0; draw < Draws && leastOverlap > 0; draw++)
