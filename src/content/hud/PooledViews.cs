@@ -42,7 +42,7 @@ internal static class PooledViews
     private const float DamageRise = 60;
 
     // A number never shrinks below this share of its size, so that it stays readable while it goes.
-    private const float SmallestShare = 0.6f;
+    internal const float SmallestShare = 0.8f;
 
     private static DamageText Damage()
     {

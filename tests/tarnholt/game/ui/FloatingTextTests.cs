@@ -93,8 +93,8 @@ public sealed class FloatingTextTests
                     Assert.Equal(["4", "5", "6", "7", "99"], showing);
                 }
             }
-            // A number pops up from, and shrinks away to, no less than 0.6 of its own size.
-            Assert.InRange(smallest, 0.59f, 1);
+            // A number pops up from, and shrinks away to, no less than a readable share of its own size.
+            Assert.InRange(smallest, PooledViews.SmallestShare - 0.01f, 1);
         });
 
     [Fact]
