@@ -56,6 +56,13 @@ public abstract class FloatingText(EUIPoolType pool) : UIPoolObject
         this.SwapCoroutine(ref _coPingpongScale, Co_PingpongScale());
     }
 
+    /// <summary>Moves the text, from now on, by another offset from its target's point.</summary>
+    protected void Aim(Vector2 randomVec)
+    {
+        _randomVec = randomVec;
+        Follow();
+    }
+
     protected override void OnFrame()
     {
         _floatingTimer += Clock.DeltaTime;
