@@ -35,11 +35,14 @@ internal static class PooledViews
         );
 
     // A champion takes hits from the whole team at once, ten a second and more, and a combo lands several in one
-    // frame. So that such a burst reads as numbers and not as a blot, the numbers are small, each is pushed up
-    // and right by up to a wide spread, and drawn left of its anchor by half of it, so that the burst centres on
-    // the target; and they rise steadily and far, so that an older number stands clear above a younger one.
-    private const float DamageSpread = 200;
-    private const float DamageRise = 240;
+    // frame. The enemy's panel stands over its head, so the numbers burst below it, around the creature's feet:
+    // each is pushed up and right by up to the spread and drawn left of and below its anchor by half of it, so
+    // that the burst centres under the target, and it rises only so far that its top stays under the panel.
+    private const float DamageSpread = 130;
+    private const float DamageRise = 60;
+
+    // A number never shrinks below this share of its size, so that it stays readable while it goes.
+    internal const float SmallestShare = 0.8f;
 
     private static DamageText Damage()
     {
@@ -49,7 +52,7 @@ internal static class PooledViews
         // The shift grows with the text, so it is measured for a size between a plain and a critical hit.
         var shift = DamageSpread / (text._appearScale_normal + text._appearScale_critical);
         text.TMP_Damage = root.AddLabel("", TextStyle.Small with { Size = 24 }).At(-shift, 0);
-        Floating(root, text, from: 20, to: 20 + DamageRise);
+        Floating(root, text, from: -DamageSpread - 60, to: -DamageSpread - 60 + DamageRise);
         text._floatingAnimCurve = Curve.Linear();
         return text;
     }
@@ -69,6 +72,7 @@ internal static class PooledViews
         text._appearAnimCurve = Overshoot;
         text._floatingAnimCurve = Curve.EaseOut();
         text._disappearAnimCurve = Curve.EaseIn();
+        text._disappearScale = SmallestShare;
         return root.Add(text);
     }
 

@@ -33,9 +33,11 @@ public sealed class FloatingTextTests
         TestGame.Run(game =>
         {
             var texts = game.StartHud().Find<TextView>();
-            var target = new SceneObject("Enemy").Transform;
-            foreach (var damage in (int[])[7, 12, 150, 85, 3, 1_250])
+            // Two creatures that stand together, as a champion and its escort do.
+            Transform[] targets = [new SceneObject("Enemy").Transform, new SceneObject("Escort").Transform];
+            foreach (var (damage, i) in ((int[])[7, 12, 150, 85, 3, 1_250]).Select((damage, i) => (damage, i)))
             {
+                var target = targets[i % 2];
                 var hit = new AttackData
                 {
                     Type = damage > 100 ? EAttackType.Critical_Attack : EAttackType.Normal_Attack,
@@ -54,10 +56,49 @@ public sealed class FloatingTextTests
                     return new Rect(label.RectTransform.WorldRect.Center - size / 2, size);
                 })
                 .ToArray();
-            Assert.Equal(6, boxes.Length);
+            // A burst too big for its room sends off the numbers the newest land on, and keeps the rest.
+            Assert.InRange(boxes.Length, 4, 6);
             for (var i = 0; i < boxes.Length; i++)
             for (var j = i + 1; j < boxes.Length; j++)
                 Assert.False(boxes[i].Overlaps(boxes[j]), $"{boxes[i]} and {boxes[j]}");
+        });
+
+    [Fact]
+    public void A_combo_keeps_only_its_newest_numbers_over_its_target_and_none_shrinks_unreadably() =>
+        TestGame.Run(game =>
+        {
+            var texts = game.StartHud().Find<TextView>();
+            var (champion, bystander) = (new SceneObject("Champion").Transform, new SceneObject("Other").Transform);
+            bystander.Position = new Vector3(6, 0, 0);
+            void Hit(Transform target, int damage)
+            {
+                var hit = new AttackData { Type = EAttackType.Normal_Attack };
+                hit.SetDamage(damage);
+                texts.Show_Damage(target, hit);
+            }
+            Hit(bystander, 99);
+            for (var damage = 1; damage <= 7; damage++)
+                Hit(champion, damage);
+
+            var smallest = float.MaxValue;
+            for (var frame = 0; frame < 60; frame++)
+            {
+                game.Host.Step();
+                foreach (var text in texts.Object.GetAllInChildren<DamageText>().Where(t => t.Object.IsActive))
+                    smallest = Math.Min(smallest, text.Rect.LocalScale.X);
+                if (frame == 30)
+                {
+                    var showing = texts
+                        .Object.GetAllInChildren<DamageText>()
+                        .Where(t => t.Object.IsActive)
+                        .ToLookup(t => t.TMP_Damage.Text != "99", t => t.TMP_Damage.Text);
+                    Assert.Equal(["99"], showing[false]);
+                    Assert.Contains("7", showing[true]);
+                    Assert.Subset(new HashSet<string> { "4", "5", "6", "7" }, showing[true].ToHashSet());
+                }
+            }
+            // A number pops up from, and shrinks away to, no less than a readable share of its own size.
+            Assert.InRange(smallest, PooledViews.SmallestShare - 0.01f, 1);
         });
 
     [Fact]

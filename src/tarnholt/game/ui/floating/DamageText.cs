@@ -12,6 +12,9 @@ public sealed class DamageText : FloatingText
     // Tries at a random offset that keeps clear of the others; a burst of hits may leave no room for the last ones.
     private const int Draws = 24;
 
+    // The most numbers that stay over one target; a further hit sends the oldest off early, so a combo never heaps up.
+    internal const int MaxPerTarget = 4;
+
     // Room kept around a number, in canvas units, so that two side by side do not read as one.
     private const float Gap = 12;
 
@@ -29,35 +32,51 @@ public sealed class DamageText : FloatingText
         TMP_Damage.Color = isCritical ? COLOR_CRITICAL_ATTACK : COLOR_NORMAL_ATTACK;
         TMP_Damage.Text = data.Damage.ToStringWithUnit();
         var scale = isCritical ? _appearScale_critical : _appearScale_normal;
-        Float(canvas, anchorTarget, target, scale, ClearOffset(target, scale));
+        MakeRoom(target);
+        Float(canvas, anchorTarget, target, scale, Vector2.Zero);
+        Aim(ClearOffset(Rect.AnchoredPosition, scale));
         Showing.Add(this);
     }
 
     public override void OnReturn() => Showing.Remove(this);
 
-    /// <summary>
-    /// An offset up and to the right, drawn again while it would put this number on one that shows over the same
-    /// target. They all rise alike, so numbers that start apart stay apart.
-    /// </summary>
-    private Vector2 ClearOffset(Transform target, float scale)
+    private static void MakeRoom(Transform target)
     {
         // A scene that unloads takes its numbers with it, unreturned.
         Showing.RemoveAll(other => !other.IsLive());
+        var staying = Showing.Where(other => other.Target == target && !other.Leaving).ToList();
+        foreach (var oldest in staying.Take(staying.Count - (MaxPerTarget - 1)))
+            oldest.Leave();
+    }
+
+    /// <summary>
+    /// An offset up and to the right of where the number would start, drawn again while it would put this number
+    /// on one that shows already, over this target or one that stands close by on the screen. They all rise alike,
+    /// so numbers that start apart stay apart.
+    /// </summary>
+    private Vector2 ClearOffset(Vector2 start, float scale)
+    {
         var size = Box(scale);
+        float OverlapAt(Vector2 offset, DamageText other) =>
+            Overlap(
+                start + offset + LabelCentre(scale),
+                size,
+                other.Rect.AnchoredPosition + other.LabelCentre(other.Scale),
+                other.Box(other.Scale)
+            );
+
         var (best, leastOverlap) = (Vector2.Zero, float.MaxValue);
         for (var draw = 0; draw < Draws && leastOverlap > 0; draw++)
         {
             var offset = new Vector2(Rng.Value, Rng.Value) * _radiusForRandomPos;
-            var at = offset + new Vector2(0, RiseAt(0)) + LabelCentre(scale);
-            var overlap = 0f;
-            foreach (var other in Showing)
-            {
-                if (other.Target == target)
-                    overlap += Overlap(at, size, other.Offset + other.LabelCentre(other.Scale), other.Box(other.Scale));
-            }
+            var overlap = Showing.Sum(other => OverlapAt(offset, other));
             if (overlap < leastOverlap)
                 (best, leastOverlap) = (offset, overlap);
         }
+
+        // A burst that leaves no room sends off the numbers the new one lands on, so that none is read through another.
+        foreach (var other in Showing.Where(other => OverlapAt(best, other) > 0))
+            other.Leave();
         return best;
     }
 

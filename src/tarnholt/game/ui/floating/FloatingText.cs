@@ -56,6 +56,13 @@ public abstract class FloatingText(EUIPoolType pool) : UIPoolObject
         this.SwapCoroutine(ref _coPingpongScale, Co_PingpongScale());
     }
 
+    /// <summary>Moves the text, from now on, by another offset from its target's point.</summary>
+    protected void Aim(Vector2 randomVec)
+    {
+        _randomVec = randomVec;
+        Follow();
+    }
+
     protected override void OnFrame()
     {
         _floatingTimer += Clock.DeltaTime;
@@ -74,10 +81,29 @@ public abstract class FloatingText(EUIPoolType pool) : UIPoolObject
         RTF_Root.AnchoredPosition += Offset;
     }
 
+    /// <summary>Whether the text has begun to go, on its own time or sent off early.</summary>
+    protected bool Leaving { get; private set; }
+
+    /// <summary>Sends the text off now: it shrinks away from where it stands, as it would at the end of its time.</summary>
+    protected void Leave()
+    {
+        if (!Leaving && _coPingpongScale is not null)
+            this.SwapCoroutine(ref _coPingpongScale, Co_Leave());
+    }
+
     private IEnumerator Co_PingpongScale()
     {
+        Leaving = false;
         yield return CurveMotion.Co_Grow(Transform, _originScale, _disappearScale, _appearTime, _appearAnimCurve);
         yield return CoroutineUtil.WaitForSeconds(_floatingWaitTime);
+        yield return Co_Leave();
+    }
+
+    private IEnumerator Co_Leave()
+    {
+        // One sent off while it still grows shrinks from its full size, never below the share it keeps.
+        Leaving = true;
+        Transform.LocalScale = _originScale;
         yield return CurveMotion.Co_Shrink(
             Transform,
             _originScale,
