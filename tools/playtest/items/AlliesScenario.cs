@@ -1,3 +1,5 @@
+using static Tarnholt.Playtest.Roster;
+
 namespace Tarnholt.Playtest;
 
 /// <summary>A biting ally and a guarding one in the field: they follow, join a fight, bite, and grow.</summary>
@@ -8,10 +10,6 @@ public sealed class AlliesScenario : Scenario
 
     public override string Summary =>
         "with --dev: a Bite ally and a health ally join the team, follow, fight, bite and grow";
-
-    private static IAllySlotInst Slot(int order) => Roster.Slot(order);
-
-    private static IAllyInst Ally(int id) => Roster.Ally(id);
 
     private static AllyUnit Unit(int id) =>
         Sight.All<AllyUnit>().SingleOrDefault(unit => unit.IsRunning && unit.ID == id)

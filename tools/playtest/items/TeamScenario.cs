@@ -1,3 +1,5 @@
+using static Tarnholt.Playtest.Roster;
+
 namespace Tarnholt.Playtest;
 
 /// <summary>
@@ -12,10 +14,6 @@ public sealed class TeamScenario : Scenario
 
     public override string Summary =>
         "with --dev: slot refusals, the toast, a health ally, a swap, an upgrade, a restart";
-
-    private static IAllySlotInst Slot(int order) => Roster.Slot(order);
-
-    private static IAllyInst Ally(int id) => Roster.Ally(id);
 
     private static SimpleToastMessageItemView? Toast => Scenes.Find<SimpleToastMessageItemView>();
 
