@@ -11,6 +11,10 @@ internal sealed class MeshPainter(GL gl, Pictures pictures)
     // uploaded again when it comes back into view. A mesh that is destroyed is let go in the same way.
     private const int FramesToKeepUnseen = 600;
 
+    // A software rasteriser starts on what it has been given only when it is flushed. Handing it the world in parts
+    // lets it fill in the first while the next are still being prepared, instead of doing it all at the end.
+    private const int RunsBetweenFlushes = 8;
+
     private readonly uint _instanceBuffer = gl.GenBuffer();
     private readonly Dictionary<Mesh, GpuMesh> _meshes = [];
     private readonly Dictionary<Variant, (Shader Shader, int View)> _shaders = [];
@@ -77,6 +81,7 @@ internal sealed class MeshPainter(GL gl, Pictures pictures)
     {
         _order.Sort();
         var draws = list.Meshes;
+        var runs = 0;
         for (var next = 0; next < _order.Count; )
         {
             ref readonly var first = ref draws[_order[next]];
@@ -93,6 +98,8 @@ internal sealed class MeshPainter(GL gl, Pictures pictures)
             DrawSurface(list, first);
             if (first.Outline is { } outline && first.Material.Blend == BlendMode.Opaque)
                 DrawOutline(list, first, outline.Color, pixel * MathF.Max(1, outline.Width * pixelsPerUnit));
+            if (++runs % RunsBetweenFlushes == 0)
+                gl.Flush();
         }
     }
 
