@@ -29,10 +29,21 @@ public sealed class NeedleClearance : Component
         var keep = _keepClearOf.WorldRect;
         var shift = 0f;
         _needle.AnchoredPosition = Vector2.Zero;
-        while (shift < _maxShift && Array.Exists(_measured, part => part.WorldRect.Overlaps(keep)))
+        while (shift < _maxShift && Overlaps(keep))
         {
             shift = MathF.Min(shift + Step, _maxShift);
             _needle.AnchoredPosition = _inward * shift;
         }
+    }
+
+    // A loop rather than a predicate, which would be a new object every step of every frame.
+    private bool Overlaps(Rect keep)
+    {
+        foreach (var part in _measured)
+        {
+            if (part.WorldRect.Overlaps(keep))
+                return true;
+        }
+        return false;
     }
 }
