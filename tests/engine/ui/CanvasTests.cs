@@ -37,26 +37,32 @@ public sealed class CanvasTests : UITest
     }
 
     [Theory]
-    [InlineData(0f, true, true, true, 1)]
-    [InlineData(1f, true, false, true, 0)]
-    [InlineData(1f, false, true, false, 0)]
+    [InlineData(0f, true, true, true, 1, false)]
+    [InlineData(1f, true, false, true, 0, false)]
+    [InlineData(1f, false, true, false, 0, false)]
+    [InlineData(0f, true, true, true, 1, true)]
+    [InlineData(1f, true, false, true, 0, true)]
+    [InlineData(1f, false, true, false, 0, true)]
     public void Alpha_blocking_and_interactability_are_inherited_independently(
         float alpha,
         bool blocks,
         bool interactable,
         bool isHit,
-        int expectedClicks
+        int expectedClicks,
+        bool behindAnOpenGroupOnItsObject
     )
     {
-        var outer = Box(Screen)
-            .Add(
-                new CanvasGroup
-                {
-                    Alpha = alpha,
-                    BlocksRaycasts = blocks,
-                    Interactable = interactable,
-                }
-            );
+        var box = Box(Screen);
+        if (behindAnOpenGroupOnItsObject)
+            box.Add(new CanvasGroup());
+        var outer = box.Add(
+            new CanvasGroup
+            {
+                Alpha = alpha,
+                BlocksRaycasts = blocks,
+                Interactable = interactable,
+            }
+        );
         var inner = Box(outer.Object).Add(new CanvasGroup { Alpha = 0.5f });
         inner.Object.Add(new Canvas { OverrideSorting = true });
         int clicks = 0;

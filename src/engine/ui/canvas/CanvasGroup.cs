@@ -13,8 +13,20 @@ public sealed class CanvasGroup : Component
     public bool BlocksRaycasts { get; set; } = true;
 
     /// <summary>What the groups on an object and above it amount to.</summary>
-    public static GroupState StateOf(SceneObject? target) =>
-        target is null ? GroupState.Open : StateOf(target.Parent).Under(target.Get<CanvasGroup>());
+    public static GroupState StateOf(SceneObject? target)
+    {
+        if (target is null)
+            return GroupState.Open;
+        // An object may carry several groups, and each of them counts, as it does when a canvas is walked.
+        var state = StateOf(target.Parent);
+        var components = target.Components;
+        for (int i = 0; i < components.Count; i++)
+        {
+            if (components[i] is CanvasGroup group)
+                state = state.Under(group);
+        }
+        return state;
+    }
 }
 
 /// <summary>The combined effect of nested canvas groups.</summary>

@@ -24,7 +24,6 @@ public class Image : Graphic, IPreferredSize
     /// <summary>Keeps an unsliced sprite's proportions, placing it inside the rect by the pivot.</summary>
     public bool PreserveAspect { get; set; }
 
-    /// <summary>How many times its native size a sliced sprite's border is drawn.</summary>
     public FillMethod FillMethod { get; set; }
     public FillOrigin FillOrigin { get; set; }
     public bool FillClockwise { get; set; } = true;
