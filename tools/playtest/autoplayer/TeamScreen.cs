@@ -9,9 +9,8 @@ internal sealed class TeamScreen(Screens screens, Tester tester)
     /// <summary>Walks into the nearest open cave and waits until its team screen has come up.</summary>
     public static TeamScreen Open(Tester tester, Autoplayer player)
     {
-        var sight = player.Sight;
         var view = Sight.One<AllyManagementView>();
-        var cave = sight.Nearest(sight.Caves.Where(cave => cave.Object.ActiveSelf)) ?? throw tester.Failure("no cave");
+        var cave = player.Sight.NearestCave ?? throw tester.Failure("no cave");
         player.Legs.Enter(cave, () => view.IsShow);
         tester.Run(1.2);
         return new TeamScreen(player.Screens, tester);
