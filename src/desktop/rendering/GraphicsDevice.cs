@@ -92,6 +92,7 @@ public sealed class GraphicsDevice : IGraphicsDevice
             Rehearsal.Run(_gl, _quads);
         Prepare(PortraitTimeInWindow);
         DropUnwatched();
+        _frame++;
         DropIdleSmoothBuffers();
         DrawScreen(_screen, SmoothEdges);
         if (area != window)
@@ -246,7 +247,6 @@ public sealed class GraphicsDevice : IGraphicsDevice
 
     private void DropIdleSmoothBuffers()
     {
-        _frame++;
         foreach (var (area, (buffer, frame)) in _smoothBuffers)
         {
             if (_frame - frame > FramesToKeepSmoothBuffer && _smoothBuffers.Remove(area))

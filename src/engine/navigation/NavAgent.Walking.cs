@@ -81,7 +81,19 @@ public sealed partial class NavAgent
         _velocity += (wanted - _velocity).ClampLength(acceleration * seconds);
         var stride = Unblocked(neighbours, _velocity * seconds, seconds, out var isTouching);
         var next = map.Field.Slide(_position, stride);
+        Reckon(next, stride, heading, pace, isTouching, seconds);
+        MoveTo(_position + Steadied(next - _position, seconds));
 
+        // Facing partly along the path hides the small swerves of a crowd.
+        TurnToward(wanted + heading * pace, seconds, TurnSharpness);
+    }
+
+    /// <summary>
+    /// Weighs the step that the crowd and the scenery leave against the pace wanted along the path: poor progress
+    /// builds up the delay, the squeeze and the pinning against scenery, and good progress wears them off.
+    /// </summary>
+    private void Reckon(Vector2 next, Vector2 stride, Vector2 heading, float pace, bool isTouching, float seconds)
+    {
         var progress = Math.Clamp(Vector2.Dot(next - _position, heading) / (pace * seconds), -1f, 1f);
         _delay = MathF.Max(_delay + (FairProgress - progress) * seconds, 0f);
         if (IsChasing)
@@ -95,10 +107,6 @@ public sealed partial class NavAgent
             _squeeze = MathF.Min(_squeeze + seconds * SqueezePerSecond, MostSqueeze);
         else if (progress > FairProgress)
             _squeeze = MathF.Max(_squeeze - seconds * SqueezePerSecond, 0f);
-        MoveTo(_position + Steadied(next - _position, seconds));
-
-        // Facing partly along the path hides the small swerves of a crowd.
-        TurnToward(wanted + heading * pace, seconds, TurnSharpness);
     }
 
     // In a tight spot, neighbours can bat a walker to and fro. After a few turns in a row it takes no step back.

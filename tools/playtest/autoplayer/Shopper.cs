@@ -89,7 +89,7 @@ internal sealed class Shopper(Tester tester, Sight sight, Screens screens, Legs 
 
     public void VisitCave()
     {
-        if (sight.Nearest(sight.Caves.Where(cave => cave.Object.ActiveSelf)) is not { } cave)
+        if (sight.NearestCave is not { } cave)
             return;
         legs.Enter(
             cave,

@@ -59,4 +59,10 @@ internal sealed class Sight
     /// <summary>The nearest of those that stand in an open zone.</summary>
     public T? Nearest<T>(IEnumerable<T> things)
         where T : Component => things.Where(IsOpen).MinBy(DistanceTo);
+
+    /// <summary>The nearest cave that shows, in an open zone.</summary>
+    public TriggerReceiver? NearestCave => Nearest(Caves.Where(cave => cave.Object.ActiveSelf));
+
+    public EnemyCharacter? NearestChampion =>
+        Nearest(Enemies.Where(enemy => enemy.Rarity == EEnemyRarityType.Champion));
 }

@@ -6,6 +6,16 @@ internal sealed class TeamScreen(Screens screens, Tester tester)
     private readonly AllyManagementView _view = Sight.One<AllyManagementView>();
     private readonly AllyDetailView _detail = Sight.One<AllyDetailView>();
 
+    /// <summary>Walks into the nearest open cave and waits until its team screen has come up.</summary>
+    public static TeamScreen Open(Tester tester, Autoplayer player)
+    {
+        var view = Sight.One<AllyManagementView>();
+        var cave = player.Sight.NearestCave ?? throw tester.Failure("no cave");
+        player.Legs.Enter(cave, () => view.IsShow);
+        tester.Run(1.2);
+        return new TeamScreen(player.Screens, tester);
+    }
+
     public void Unlock(IAllySlotInst slot)
     {
         CancelPlacement();

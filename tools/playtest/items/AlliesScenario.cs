@@ -37,13 +37,7 @@ public sealed class AlliesScenario : Scenario
 
     private static void JoinTeam(Tester tester, Autoplayer player)
     {
-        var view = Sight.One<AllyManagementView>();
-        var cave =
-            player.Sight.Nearest(player.Sight.Caves.Where(cave => cave.Object.ActiveSelf))
-            ?? throw tester.Failure("no cave");
-        player.Legs.Enter(cave, () => view.IsShow);
-        tester.Run(1.2);
-        var team = new TeamScreen(player.Screens, tester);
+        var team = TeamScreen.Open(tester, player);
         team.Unlock(Slot(2));
         team.Unlock(Slot(3));
         var before = player.Sight.Player.GetCurrHPData();

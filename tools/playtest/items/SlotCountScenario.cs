@@ -16,11 +16,7 @@ public sealed class SlotCountScenario : Scenario
         var player = Autoplayer.Boot(tester);
         player.PlayUntil(() => AllyOnboardingManager.IsComplete(19), limitMinutes: 10);
         player.Screens.Clear();
-        var sight = player.Sight;
-        var view = Sight.One<AllyManagementView>();
-        var cave = sight.Nearest(sight.Caves.Where(cave => cave.Object.ActiveSelf)) ?? throw tester.Failure("no cave");
-        player.Legs.Enter(cave, () => view.IsShow);
-        tester.Run(1.2);
+        TeamScreen.Open(tester, player);
         tester.Shot("1-two-open");
 
         var open = AllyManagementManager.GetSlotList().Where(slot => !slot.IsLocked).Select(slot => slot.Order);

@@ -32,7 +32,7 @@ public sealed class TeamScenario : Scenario
         var cheats = new Cheats(tester, player.Screens);
         cheats.Press(panel => panel.BTN_ResetAllCurrency);
 
-        var team = OpenCave(tester, player);
+        var team = TeamScreen.Open(tester, player);
         team.Press(Sight.One<AllyManagementView>().Onboarding_SlotView(Slot(3)));
         ExpectToast(tester, "这个槽位无法解锁.");
         tester.Shot("1-slot-3-first");
@@ -47,7 +47,7 @@ public sealed class TeamScenario : Scenario
         cheats.Press(panel => panel.BTN_Card503, times: 4);
         player.Screens.Clear();
 
-        team = OpenCave(tester, player);
+        team = TeamScreen.Open(tester, player);
         var gems = Sight.Held(ECurrencyType.Gem);
         team.Unlock(Slot(2));
         tester.Expect(
@@ -64,16 +64,6 @@ public sealed class TeamScenario : Scenario
             RaiseToTop(tester, player, cheats);
         tester.Notes["star"] = $"{Ally(Star).Level},{Ally(Star).Exp}";
         tester.Restart(TimeSpan.FromMinutes(1));
-    }
-
-    private static TeamScreen OpenCave(Tester tester, Autoplayer player)
-    {
-        var sight = player.Sight;
-        var view = Sight.One<AllyManagementView>();
-        var cave = sight.Nearest(sight.Caves.Where(cave => cave.Object.ActiveSelf)) ?? throw tester.Failure("no cave");
-        player.Legs.Enter(cave, () => view.IsShow);
-        tester.Run(1.2);
-        return new TeamScreen(player.Screens, tester);
     }
 
     private static void ExpectToast(Tester tester, string text)
@@ -202,7 +192,7 @@ public sealed class TeamScenario : Scenario
         cheats.Press(panel => panel.BTN_Card503, times: cards);
         cheats.Press(panel => panel.BTN_Meat, times: meat / 10_000 + 1);
 
-        var team = OpenCave(tester, player);
+        var team = TeamScreen.Open(tester, player);
         while (!star.IsMaxLevel && star.IsFillExp)
             team.Upgrade(star);
         tester.Expect(star.IsMaxLevel, $"the star at its top level, not {star.Level}");

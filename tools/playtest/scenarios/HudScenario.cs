@@ -73,9 +73,7 @@ public sealed class HudScenario : Scenario
     private static void PauseWhileDying(Tester tester, Autoplayer player, FailView screen)
     {
         var sight = player.Sight;
-        var champion =
-            sight.Nearest(sight.Enemies.Where(enemy => enemy.Rarity == EEnemyRarityType.Champion))
-            ?? throw tester.Failure("there is no champion");
+        var champion = sight.NearestChampion ?? throw tester.Failure("there is no champion");
         for (var death = 0; death < 2; death++)
         {
             player.Hunter.Fight(champion, fleesBelow: 0);

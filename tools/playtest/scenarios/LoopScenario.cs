@@ -47,9 +47,7 @@ public sealed class LoopScenario : Scenario
     {
         var sight = player.Sight;
         player.PlayUntil(() => UserData.MeatAbsorbed > 0, limitMinutes: 2);
-        var champion =
-            sight.Nearest(sight.Enemies.Where(enemy => enemy.Rarity == EEnemyRarityType.Champion))
-            ?? throw tester.Failure("there is no champion");
+        var champion = sight.NearestChampion ?? throw tester.Failure("there is no champion");
         player.Hunter.Fight(champion, fleesBelow: 0);
         tester.Expect(
             sight.State == GameManagerStateType.Fail && UserData.MeatAbsorbed == 0,

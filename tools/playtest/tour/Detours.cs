@@ -11,9 +11,7 @@ internal sealed class Detours(Tester tester, Autoplayer player, Photographer cam
 
     public void LoseToChampion()
     {
-        var champion =
-            _sight.Nearest(_sight.Enemies.Where(enemy => enemy.Rarity == EEnemyRarityType.Champion))
-            ?? throw tester.Failure("there is no champion");
+        var champion = _sight.NearestChampion ?? throw tester.Failure("there is no champion");
         Persist(() => player.Hunter.Fight(champion, fleesBelow: 0));
         tester.Run(2.5);
     }

@@ -31,6 +31,12 @@ internal abstract class ZoneMap(int number, float scale, ZoneMap? previous)
 
     public abstract Theme Theme { get; }
 
+    /// <summary>The clearing around the main base.</summary>
+    public abstract Disc Home { get; }
+
+    /// <summary>Where the main base and its hatcher stand: a little north-west of the middle of home.</summary>
+    public Disc BaseSite => new(Home.X - 1.5f, Home.Z + 2, 3);
+
     /// <summary>The places to meet and fight in.</summary>
     public abstract Shape[] Clearings { get; }
 

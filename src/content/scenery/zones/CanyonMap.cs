@@ -9,7 +9,7 @@ internal sealed class CanyonMap(ZoneMap previous) : ZoneMap(2, 1.3f, previous)
     private static readonly Prop Crystals = Rocks.Crystals("#5FD3C4");
     private static readonly Prop Tuft = Plants.Tuft("#BFA85A");
 
-    public Disc Home { get; } = new(0, 15, 9);
+    public override Disc Home { get; } = new(0, 15, 9);
     public Disc Stones { get; } = new(-2, 39, 9.5f);
     public Disc Flats { get; } = new(21, 24, 8);
     public Disc Gulch { get; } = new(-22, 22, 7);
@@ -17,8 +17,6 @@ internal sealed class CanyonMap(ZoneMap previous) : ZoneMap(2, 1.3f, previous)
     public Disc Oasis { get; } = new(23, 47, 8.5f);
     public Disc Basin { get; } = new(-6, 65, 9);
     public Disc Lair { get; } = new(21, 71, 8);
-
-    public Disc BaseSite => new(Home.X - 1.5f, Home.Z + 2, 3);
 
     public override Vector2 Exit => new(-8, 84);
 

@@ -9,7 +9,7 @@ internal sealed class LagoonMap(ZoneMap previous) : ZoneMap(3, 1.6f, previous)
     private static readonly Prop Boulder = Rocks.Boulder("#A3B5BC");
     private static readonly Prop Fern = Plants.Fern("#58BC6E");
 
-    public Disc Home { get; } = new(0, 14, 9);
+    public override Disc Home { get; } = new(0, 14, 9);
     public Disc Shallows { get; } = new(-22, 23, 7.5f);
     public Disc Spit { get; } = new(23, 24, 7.5f);
     public Disc Heart { get; } = new(1, 42, 7);
@@ -22,8 +22,6 @@ internal sealed class LagoonMap(ZoneMap previous) : ZoneMap(3, 1.6f, previous)
     /// <summary>The nook by the bridge, and where the cave stands in it.</summary>
     public Disc CaveYard { get; } = new(-11, 7, 4.5f);
     public Disc CaveSite { get; } = new(-13, 11.4f, 3.6f);
-
-    public Disc BaseSite => new(Home.X - 1.5f, Home.Z + 2, 3);
 
     public override Vector2 Exit => new(6, 85);
 

@@ -11,7 +11,7 @@ internal sealed class MeadowMap() : ZoneMap(1, 1, null)
     private static readonly Prop Palm = Plants.Palm("#4FAE52");
 
     public Disc Beach { get; } = new(0, 4, 5);
-    public Disc Home { get; } = new(0, 22, 9.5f);
+    public override Disc Home { get; } = new(0, 22, 9.5f);
     public Disc CaveYard { get; } = new(-16, 28, 5);
     public Disc Ferns { get; } = new(17, 34, 7.5f);
     public Disc NestHollow { get; } = new(23, 52, 6);
@@ -22,8 +22,6 @@ internal sealed class MeadowMap() : ZoneMap(1, 1, null)
 
     /// <summary>Where the cave stands, just north of its yard.</summary>
     public Disc CaveSite { get; } = new(-17, 34, 4);
-
-    public Disc BaseSite => new(Home.X - 1.5f, Home.Z + 2, 3);
 
     public override Vector2 Exit => new(4, 83);
 

@@ -8,7 +8,7 @@ internal sealed class PineWoodMap(ZoneMap previous) : ZoneMap(4, 1.75f, previous
     private static readonly Prop Fern = Plants.Fern("#58A860");
     private static readonly Prop RedTent = Camp.Tent("#F2664B");
 
-    public Disc Home { get; } = new(0, 14, 9.5f);
+    public override Disc Home { get; } = new(0, 14, 9.5f);
 
     /// <summary>The nook beside the base where the upgrader stands.</summary>
     public Disc Grove { get; } = new(-15, 19, 5);
@@ -18,8 +18,6 @@ internal sealed class PineWoodMap(ZoneMap previous) : ZoneMap(4, 1.75f, previous
     public Disc Lakeside { get; } = new(25, 53, 7.5f);
     public Disc Lodge { get; } = new(3, 69, 8.5f);
     public Disc Lair { get; } = new(-24, 65, 8);
-
-    public Disc BaseSite => new(Home.X - 1.5f, Home.Z + 2, 3);
 
     public override Vector2 Exit => new(-2, 87);
 

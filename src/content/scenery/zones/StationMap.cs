@@ -8,7 +8,7 @@ internal sealed class StationMap(ZoneMap previous) : ZoneMap(5, 1.85f, previous)
     private static readonly Prop Boulder = Rocks.Boulder("#8E9DBC", Snow);
     private static readonly Prop Ice = Rocks.Crystals("#9FD4F0");
 
-    public Disc Home { get; } = new(0, 14, 9.5f);
+    public override Disc Home { get; } = new(0, 14, 9.5f);
     public Disc Drifts { get; } = new(-22, 24, 8);
     public Disc Depot { get; } = new(22, 25, 8);
     public Disc Yard { get; } = new(0, 37, 8);
@@ -26,8 +26,6 @@ internal sealed class StationMap(ZoneMap previous) : ZoneMap(5, 1.85f, previous)
     /// <summary>The nook across from it, and where the upgrader stands.</summary>
     public Disc UpgraderYard { get; } = new(11.5f, 7, 4.5f);
     public Disc UpgraderSite { get; } = new(12.5f, 10.4f, 2.5f);
-
-    public Disc BaseSite => new(Home.X - 1.5f, Home.Z + 2, 3);
 
     public override Vector2 Exit => new(0, 88);
 

@@ -7,7 +7,7 @@ internal sealed class VolcanoMap(ZoneMap previous) : ZoneMap(6, 2, previous)
     private static readonly Prop Boulder = Rocks.Boulder("#574658");
     private static readonly Prop DeadTree = Plants.DeadTree("#33283C");
 
-    public Disc Home { get; } = new(0, 14, 9.5f);
+    public override Disc Home { get; } = new(0, 14, 9.5f);
     public Disc Ashes { get; } = new(-22, 26, 8.5f);
     public Disc Vents { get; } = new(22, 27, 8.5f);
     public Disc Ford { get; } = new(0, 43, 8);
@@ -25,8 +25,6 @@ internal sealed class VolcanoMap(ZoneMap previous) : ZoneMap(6, 2, previous)
     /// <summary>The nook across from it, and where the upgrader stands.</summary>
     public Disc UpgraderYard { get; } = new(11.5f, 7, 4.5f);
     public Disc UpgraderSite { get; } = new(12.5f, 10.4f, 2.5f);
-
-    public Disc BaseSite => new(Home.X - 1.5f, Home.Z + 2, 3);
 
     public override Vector2 Exit => new(22, 86);
 

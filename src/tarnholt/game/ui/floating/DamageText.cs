@@ -6,7 +6,7 @@ public sealed class DamageText : FloatingText
     private static readonly Color COLOR_NORMAL_ATTACK = Color.White;
     private static readonly Color COLOR_CRITICAL_ATTACK = Color.Red;
 
-    // The numbers over one target, so that a new one finds room among them.
+    // Every number that shows, over any target, so that a new one finds room among them and those nearby.
     private static readonly List<DamageText> Showing = [];
 
     // Tries at a random offset that keeps clear of the others; a burst of hits may leave no room for the last ones.
