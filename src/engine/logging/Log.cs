@@ -27,6 +27,9 @@ public static class Log
     /// <summary>Raised for each line that passes the filter, except for lines that its own handlers write.</summary>
     public static event Action<LogEntry>? Received;
 
+    /// <summary>Whether a line of this kind would be kept; a line that is costly to build can be skipped.</summary>
+    public static bool Writes(LogType type) => type >= Filter;
+
     public static void Info(string message) => Write(LogType.Info, message);
 
     public static void Warning(string message) => Write(LogType.Warning, message);
@@ -44,7 +47,7 @@ public static class Log
 
     public static void Write(LogType type, string message)
     {
-        if (type >= Filter)
+        if (Writes(type))
             Deliver(new LogEntry(message, type >= LogType.Error ? new StackTrace(1).ToString() : "", type));
     }
 

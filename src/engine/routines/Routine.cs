@@ -7,7 +7,10 @@ public sealed class Routine
 
     private readonly Component _owner;
     private IEnumerator _current;
-    private Stack<IEnumerator>? _callers;
+
+    // The routine that yielded the current one; most nest one deep, so only deeper callers need the stack.
+    private IEnumerator? _caller;
+    private Stack<IEnumerator>? _outerCallers;
     private WaitKind _waitKind;
     private double _wakeTime;
     private int _suspendedFrame;
@@ -89,8 +92,8 @@ public sealed class Routine
                 if (Suspend(_current.Current))
                     return;
             }
-            else if (_callers is { Count: > 0 })
-                _current = _callers.Pop();
+            else if (_caller is not null)
+                (_current, _caller) = (_caller, _outerCallers is { Count: > 0 } outer ? outer.Pop() : null);
             else
                 End();
         }
@@ -102,7 +105,9 @@ public sealed class Routine
         switch (yielded)
         {
             case IEnumerator nested:
-                (_callers ??= []).Push(_current);
+                if (_caller is not null)
+                    (_outerCallers ??= []).Push(_caller);
+                _caller = _current;
                 _current = nested;
                 return false;
             case Routine { IsDone: true }:

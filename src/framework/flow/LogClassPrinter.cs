@@ -18,13 +18,13 @@ public class LogClassPrinter(string? className, string? colorHex)
 
     public void Log(string? funcName, string? log)
     {
-        if (Enable)
+        if (Enable && Engine.Log.Writes(LogType.Info))
             Engine.Log.Info(Line(funcName, log));
     }
 
     public void Warning(string? funcName, string? log)
     {
-        if (Enable)
+        if (Enable && Engine.Log.Writes(LogType.Warning))
             Engine.Log.Warning(Line(funcName, log));
     }
 

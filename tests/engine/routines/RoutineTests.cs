@@ -50,6 +50,26 @@ public sealed class RoutineTests : EngineTest
     }
 
     [Fact]
+    public void Nested_steps_return_to_their_callers_in_order_at_any_depth()
+    {
+        var marks = new List<string>();
+        IEnumerator Level(string name, int depth)
+        {
+            marks.Add(name + "<");
+            yield return null;
+            if (depth > 0)
+            {
+                yield return Level(name + "a", depth - 1);
+                yield return Level(name + "b", depth - 1);
+            }
+            marks.Add(name + ">");
+        }
+        _runner.StartRoutine(Level("", 2));
+        Host.Run(1);
+        Assert.Equal("< a< aa< aa> ab< ab> a> b< ba< ba> bb< bb> b> >", string.Join(' ', marks));
+    }
+
+    [Fact]
     public void A_routine_can_stop_itself()
     {
         Routine? handle = null;

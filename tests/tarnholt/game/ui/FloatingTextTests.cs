@@ -165,6 +165,24 @@ public sealed class FloatingTextTests
             Assert.Equal((false, 0), (panel.Object.IsActive, enemy.Transform.ChildCount));
         });
 
+    [Fact]
+    public void The_enemy_panel_follows_each_change_of_damage_and_drops_and_back() =>
+        TestGame.Run(game =>
+        {
+            game.StartHud();
+            var view = ((EnemyInfoPanelPoolObj)UIPool.Get(EUIPoolType.Pool_EnemyInfoPanel)!).GetEnemyInfoView()!;
+            string[] Shown(float least, float most, int amber)
+            {
+                view.SetInfo(1, least, most, [new(EDropItemType.Amber, amber, [])]);
+                return [view.TMP_DamageTxt.Text, view._dropItemViews[0].TMP_ItemValueTxt.Text];
+            }
+
+            Assert.Equal(["3~8", "4"], Shown(3, 8, 4));
+            Assert.Equal(["3~8", "4"], Shown(3, 8, 4));
+            Assert.Equal(["10", "1.23k"], Shown(10, 10, 1234));
+            Assert.Equal(["3~8", "4"], Shown(3, 8, 4));
+        });
+
     // The game's camera looks at the origin, so a sign further forward stands higher on the screen: 10 units
     // forward it is just clear of the bar, at 11.5 its top is under it, and at 13 a good part of it.
     [Theory]

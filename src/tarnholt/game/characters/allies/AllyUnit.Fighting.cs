@@ -33,7 +33,8 @@ public partial class AllyUnit
             + AllyBuffManagementDataModel.GetBuffValues(EBuffType.AttackDamage);
         _attackData.SetDamage(damage);
         target.Damage(_attackData, _player);
-        Log.Info($"동료({_id})의 공격. Damage({damage})");
+        if (Log.Writes(LogType.Info))
+            Log.Info($"동료({_id})의 공격. Damage({damage})");
     }
 
     protected override void OnAttack()

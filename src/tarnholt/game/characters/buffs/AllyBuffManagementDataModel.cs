@@ -42,7 +42,11 @@ public static class AllyBuffManagementDataModel
             AddBuffType(type);
         }
         else if (!values.Remove(allyId))
-            _logPrinter.Warning(nameof(RemoveBuff), BuffTable.UnknownAllyText(type, allyId));
+        {
+            // A roar that is over removes its buff again in every frame.
+            if (Log.Writes(LogType.Warning))
+                _logPrinter.Warning(nameof(RemoveBuff), BuffTable.UnknownAllyText(type, allyId));
+        }
         else
             OnRefreshBuff?.Invoke(false);
     }

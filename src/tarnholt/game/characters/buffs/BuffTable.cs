@@ -39,7 +39,9 @@ internal sealed class BuffTable(LogClassPrinter logPrinter)
     {
         if (Find(type) is not { } values)
         {
-            logPrinter.Log(nameof(GetBuffValues), $"버프가 없습니다. buffType : {type}");
+            // Asked on every hit of an ally.
+            if (Log.Writes(LogType.Info))
+                logPrinter.Log(nameof(GetBuffValues), $"버프가 없습니다. buffType : {type}");
             return 0;
         }
 

@@ -6,6 +6,7 @@ public sealed class DropItemView : DropItemView_Base
     private static readonly Dictionary<EDropItemType, Sprite?> _dropItemIconDict = [];
 
     private EDropItemType _dropitemType = EDropItemType.None;
+    private int? _shownValue;
 
     public void Show(EDropItemType dropitemType, int dropitemValue)
     {
@@ -14,7 +15,11 @@ public sealed class DropItemView : DropItemView_Base
             _dropitemType = dropitemType;
             ChangeIcon();
         }
-        TMP_ItemValueTxt.Text = dropitemValue.ToStringWithUnit();
+        if (dropitemValue != _shownValue)
+        {
+            TMP_ItemValueTxt.Text = dropitemValue.ToStringWithUnit();
+            _shownValue = dropitemValue;
+        }
         Object.SetActive(true);
     }
 

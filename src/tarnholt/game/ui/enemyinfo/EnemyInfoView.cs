@@ -11,6 +11,7 @@ public sealed class EnemyInfoView : EnemyInfoView_Base
 
     private float _showTimer;
     private bool _isShowing = true;
+    private (float Min, float Max)? _shownDamage;
 
     public event Action? OnHide;
 
@@ -38,11 +39,13 @@ public sealed class EnemyInfoView : EnemyInfoView_Base
         _showTimer = 0;
         _SLD_HpGauge.Value = Scalar.Clamp01(hpValue);
 
+        // Every hit comes here, with the numbers of the last one.
         var attacks = damage_min > 0 && damage_max > 0;
-        if (attacks)
+        if (attacks && _shownDamage != (damage_min, damage_max))
         {
             var least = damage_min.ToStringWithUnit();
             TMP_DamageTxt.Text = damage_min == damage_max ? least : $"{least}~{damage_max.ToStringWithUnit()}";
+            _shownDamage = (damage_min, damage_max);
         }
         RTF_Attack.Object.SetActive(attacks);
 

@@ -44,10 +44,24 @@ public sealed class DamageText : FloatingText
     {
         // A scene that unloads takes its numbers with it, unreturned.
         Showing.RemoveAll(other => !other.IsLive());
-        var staying = Showing.Where(other => other.Target == target && !other.Leaving).ToList();
-        foreach (var oldest in staying.Take(staying.Count - (MaxPerTarget - 1)))
-            oldest.Leave();
+        var staying = 0;
+        foreach (var other in Showing)
+        {
+            if (other.Stays(target))
+                staying++;
+        }
+        // The oldest come first.
+        for (var i = 0; i < Showing.Count && staying >= MaxPerTarget; i++)
+        {
+            if (Showing[i].Stays(target))
+            {
+                Showing[i].Leave();
+                staying--;
+            }
+        }
     }
+
+    private bool Stays(Transform target) => Target == target && !Leaving;
 
     /// <summary>
     /// An offset up and to the right of where the number would start, drawn again while it would put this number
@@ -56,29 +70,30 @@ public sealed class DamageText : FloatingText
     /// </summary>
     private Vector2 ClearOffset(Vector2 start, float scale)
     {
-        var size = Box(scale);
-        float OverlapAt(Vector2 offset, DamageText other) =>
-            Overlap(
-                start + offset + LabelCentre(scale),
-                size,
-                other.Rect.AnchoredPosition + other.LabelCentre(other.Scale),
-                other.Box(other.Scale)
-            );
-
+        var (centre, size) = (LabelCentre(scale), Box(scale));
         var (best, leastOverlap) = (Vector2.Zero, float.MaxValue);
         for (var draw = 0; draw < Draws && leastOverlap > 0; draw++)
         {
             var offset = new Vector2(Rng.Value, Rng.Value) * _radiusForRandomPos;
-            var overlap = Showing.Sum(other => OverlapAt(offset, other));
-            if (overlap < leastOverlap)
-                (best, leastOverlap) = (offset, overlap);
+            // Added up in double, so that many small overlaps keep their weight.
+            var overlap = 0d;
+            foreach (var other in Showing)
+                overlap += OverlapWith(other, start + offset + centre, size);
+            if ((float)overlap < leastOverlap)
+                (best, leastOverlap) = (offset, (float)overlap);
         }
 
         // A burst that leaves no room sends off the numbers the new one lands on, so that none is read through another.
-        foreach (var other in Showing.Where(other => OverlapAt(best, other) > 0))
-            other.Leave();
+        foreach (var other in Showing)
+        {
+            if (OverlapWith(other, start + best + centre, size) > 0)
+                other.Leave();
+        }
         return best;
     }
+
+    private static float OverlapWith(DamageText other, Vector2 centre, Vector2 size) =>
+        Overlap(centre, size, other.Rect.AnchoredPosition + other.LabelCentre(other.Scale), other.Box(other.Scale));
 
     // The label may stand off its root's pivot, and moves with the root's scale.
     private Vector2 LabelCentre(float scale)
