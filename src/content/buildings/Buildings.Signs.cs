@@ -35,6 +35,8 @@ public static partial class Buildings
     {
         var sign = AddSign(nest, name, Vec.Up * (2.6f + size / 2), size * 4);
         sign.AddRect("Bob").Playing(UIClips.Bob(24)).AddIcon("Icons/Exclamation", 100);
+        // It fades by its glyph, not by the wide sign around it, so that a mark beside a HUD button stays.
+        sign.Get<TopBarFader>()!._area = sign.AddRect("Glyph").Sized(40, 100).RectTransform;
         return sign.Hidden();
     }
 }

@@ -55,10 +55,14 @@ internal static class HudBars
         var area = parent.AddSafeArea().Named("BottomUIView");
         var (shopAnim, shopSlot) = Slot(area, Alignment.BottomLeft);
         var (upgradeAnim, upgradeSlot) = Slot(area, Alignment.BottomRight);
-        var shop = shopSlot.AddMenuButton("Icons/Shop", "Shop", SkinColor.Gold, ButtonSize).Named("Shop");
+        var shop = shopSlot
+            .AddMenuButton("Icons/Shop", "Shop", SkinColor.Gold, ButtonSize)
+            .Named("Shop")
+            .KeepingSignsClear();
         var upgrade = upgradeSlot
             .AddMenuButton("Icons/Upgrade", "Upgrade", SkinColor.Cream, ButtonSize)
-            .Named("Upgrade");
+            .Named("Upgrade")
+            .KeepingSignsClear();
         return area.Add(
             new BottomUIView
             {

@@ -40,8 +40,8 @@ public static class QuestTemplates
             {
                 _type = type,
                 _triggerReceiver = trigger,
-                _exclamationMark = Mark(giver, "Icons/Exclamation", overhead),
-                _questionMark = Mark(giver, "Icons/Question", overhead).Hidden(),
+                _exclamationMark = Mark(giver, "Icons/Exclamation", overhead, glyphWidth: 64),
+                _questionMark = Mark(giver, "Icons/Question", overhead, glyphWidth: 100).Hidden(),
             }
         );
     }
@@ -65,12 +65,16 @@ public static class QuestTemplates
         return sensor.Add(new TriggerReceiver { _col = volume, _layerMask = Layers.Mask("Player") });
     }
 
-    private static SceneObject Mark(SceneObject giver, string icon, Vector3 position)
+    /// <remarks>
+    /// It fades by its glyph, <paramref name="glyphWidth"/> of its 160 units, so that a mark beside a HUD button is
+    /// not taken for one under it.
+    /// </remarks>
+    private static SceneObject Mark(SceneObject giver, string icon, Vector3 position, float glyphWidth)
     {
         var mark = Skin.WorldCanvas(Path.GetFileName(icon), giver, 160, 160, MarkWidth);
         mark.Transform.LocalPosition = position;
         mark.Transform.LocalRotation = Rot.Euler(CameraPitch, 0, 0);
         mark.AddIcon(icon, 160).Playing(UIClips.Bob(26));
-        return mark.ClearOfTopBar();
+        return mark.ClearOfTopBar(extent: mark.AddRect("Glyph").Sized(glyphWidth, 160).RectTransform);
     }
 }

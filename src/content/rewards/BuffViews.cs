@@ -18,7 +18,11 @@ internal static class BuffViews
         var root = SceneObject.NewRect("IngameRVBuffView").Fill();
         var contents = root.AddGroup("Contents");
         var group = contents.AddGroup("Button");
-        var button = group.AddButton(null, SkinColor.Cream).Sized(170).At(Alignment.TopRight, Skin.Margin, 330);
+        var button = group
+            .AddButton(null, SkinColor.Cream)
+            .Sized(170)
+            .At(Alignment.TopRight, Skin.Margin, 330)
+            .KeepingSignsClear();
         Vector2[] spots = [new(-40, 12), new(0, 44), new(40, 12)];
         List<RVBuffIconView> icons = [.. spots.Select(spot => Icon(button, spot))];
         button.AddLabel("Boosts", TextStyle.Small).AlongBottom(48, y: 10);

@@ -35,7 +35,7 @@ internal static class OfferView
         var holder = parent.AddRect("RVButton").Sized(170, 230).At(Alignment.TopRight, Skin.Margin, 720);
         holder.Add(new CanvasGroup { Interactable = false, BlocksRaycasts = false });
         var card = holder.AddRect(Card).Sized(170, 230).At(Offstage.X, 0);
-        var button = card.AddButton(null, SkinColor.Blue).Sized(170, 184).At(Alignment.TopCenter);
+        var button = card.AddButton(null, SkinColor.Blue).Sized(170, 184).At(Alignment.TopCenter).KeepingSignsClear();
         var icon = button.AddIcon(null, 104).At(0, 26);
         var amount = button.AddLabel("", TextStyle.Caption with { Size = 40 }).AlongBottom(50, y: 18, sides: 12);
         button.AddIcon("Icons/Video", 68).At(Alignment.TopLeft, -22, -20);

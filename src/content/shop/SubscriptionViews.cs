@@ -18,7 +18,10 @@ internal static class SubscriptionViews
         var root = SceneObject.NewRect("GemSubscriptionEnterBtnView").Fill();
         var contents = root.AddGroup("Contents");
         var group = contents.AddGroup("Button");
-        var button = group.AddMenuButton("Shop/Icon/monthnormal", "Passes").At(Alignment.TopRight, Skin.Margin, 520);
+        var button = group
+            .AddMenuButton("Shop/Icon/monthnormal", "Passes")
+            .At(Alignment.TopRight, Skin.Margin, 520)
+            .KeepingSignsClear();
         return root.Add(
             new GemSubscriptionEnterBtnView
             {

@@ -117,10 +117,10 @@ internal static class TutorialOverlay
     {
         var root = world.AddObject("Arrow");
         var model = root.AddObject("Model");
-        model
+        var body = model
             .AddObject("Body")
-            .Showing(MeshBuilder.Make(ShapeArrow), new Material { ShadowColor = "#F0C890" })
-            .Looping(
+            .Showing(MeshBuilder.Make(ShapeArrow), new Material { ShadowColor = "#F0C890" });
+        body.Looping(
                 new AnimationClip("Nudge", 0.8f, loop: true).Position(
                     "",
                     (0, Vector3.Zero),
@@ -129,7 +129,16 @@ internal static class TutorialOverlay
                 )
             )
             .Add(new Outline { Color = Skin.Ink });
-        return root.Add(new OnboardingArrow { _model = model, _scaleByLevels = [1, 1.3f, 1.6f, 1.75f, 1.85f, 2] });
+        var arrow = root.Add(new OnboardingArrow { _model = model, _scaleByLevels = [1, 1.3f, 1.6f, 1.75f, 1.85f, 2] });
+        root.Add(
+            new GuideArrowClearance
+            {
+                _arrow = arrow,
+                _shape = body.Get<MeshRenderer>()!,
+                _barHeight = HudBars.TopBarHeight,
+            }
+        );
+        return arrow;
     }
 
     private static void ShapeArrow(MeshBuilder mesh)

@@ -71,6 +71,14 @@ internal static partial class Skin
         return canvas;
     }
 
+    /// <summary>Makes world signs fade under this piece of the HUD while it shows.</summary>
+    public static T KeepingSignsClear<T>(this T widget)
+        where T : Component
+    {
+        widget.Object.Add(new KeepsSignsClear { _area = widget.RectTransform });
+        return widget;
+    }
+
     /// <summary>An empty rect; with no parent, <see cref="SceneObject.NewRect"/> starts a template.</summary>
     public static SceneObject AddRect(this EngineObject parent, string name) =>
         SceneObject.NewRect(name, ObjectOf(parent));

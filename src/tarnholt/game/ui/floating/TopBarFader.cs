@@ -33,6 +33,29 @@ public sealed class TopBarFader : Component
 
     protected override void OnLateFrame() => _group.Alpha = 1 - Scalar.Clamp01(CoveredShare() / HiddenShare);
 
+    /// <summary>
+    /// The share of a screen box that the top bar, <paramref name="barHeight"/> high, or an area kept clear of signs
+    /// covers: of its height for the bar, of its area for the others.
+    /// </summary>
+    public static float CoveredShare(Rect box, float barHeight)
+    {
+        if (box.Height <= 0)
+            return 0;
+        var barBottom = Platform.SafeArea.YMax - barHeight;
+        var share = Scalar.Clamp01((box.YMax - barBottom) / box.Height);
+        var boxArea = box.Width * box.Height;
+        if (boxArea <= 0)
+            return share;
+        foreach (var (owner, area) in s_clearAreas)
+        {
+            if (!owner.IsLive() || !owner.Object.IsActive)
+                continue;
+            var covered = box.Intersect(area());
+            share = MathF.Max(share, covered.Width * covered.Height / boxArea);
+        }
+        return share;
+    }
+
     private float CoveredShare()
     {
         if (Camera.Main is not { } camera)
@@ -46,21 +69,6 @@ public sealed class TopBarFader : Component
             var screen = camera.WorldToScreen(_area.TransformPoint(new Vector3(corner, 0))).XY();
             (low, high) = (Vector2.Min(low, screen), Vector2.Max(high, screen));
         }
-        if (high.Y <= low.Y)
-            return 0;
-        var barBottom = Platform.SafeArea.YMax - _barHeight;
-        var share = Scalar.Clamp01((high.Y - barBottom) / (high.Y - low.Y));
-        var box = Rect.FromCorners(low, high);
-        var boxArea = box.Width * box.Height;
-        if (boxArea <= 0)
-            return share;
-        foreach (var (owner, area) in s_clearAreas)
-        {
-            if (!owner.IsLive() || !owner.Object.IsActive)
-                continue;
-            var covered = box.Intersect(area());
-            share = MathF.Max(share, covered.Width * covered.Height / boxArea);
-        }
-        return share;
+        return CoveredShare(Rect.FromCorners(low, high), _barHeight);
     }
 }
